@@ -1,0 +1,18 @@
+namespace Stillfire.Engine.Input;
+
+/// <summary>The keys that edit a text field.</summary>
+public enum EditKey
+{
+    None,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    Enter,
+    Escape,
+}
+
+/// <summary>One thing typed: some text, or else an editing key.</summary>
+public readonly record struct Keystroke(string Text, EditKey Key);

@@ -1,0 +1,8 @@
+namespace Stillfire.Engine.Maths;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}

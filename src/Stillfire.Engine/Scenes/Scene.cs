@@ -1,0 +1,127 @@
+namespace Stillfire.Engine.Scenes;
+
+/// <summary>The nodes that are in play, and the swap from one scene to the next.</summary>
+public static class Scene
+{
+    private static readonly List<Node> RootList = [];
+    private static readonly List<(ISceneObject Target, double DueAt)> Removals = [];
+    private static IReadOnlyDictionary<string, Template<Node>> _scenes = new Dictionary<string, Template<Node>>();
+    private static string? _pending;
+
+    /// <summary>A new scene has been created, and has not started yet.</summary>
+    public static event Action? Loaded;
+
+    /// <summary>The loaded scene's name; empty before the first.</summary>
+    public static string Name { get; private set; } = "";
+
+    public static IReadOnlyList<Node> Roots => RootList;
+
+    public static bool IsSwapPending => _pending is not null;
+
+    /// <summary>Asks for a swap at the frame's end; the old scene is not called again. A second request is dropped.</summary>
+    public static void Load(string name)
+    {
+        if (!_scenes.ContainsKey(name))
+            throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+        _pending ??= name;
+    }
+
+    /// <summary>Puts a freshly built tree into play with the local pose that it has: as a root, or under a parent.</summary>
+    public static T Spawn<T>(T built, Node? parent = null)
+        where T : ISceneObject
+    {
+        if (parent is null)
+            built.Node.EnterScene();
+        else
+            parent.AddChild(built);
+        return built;
+    }
+
+    /// <summary>Puts a freshly built tree into play at a place of the world. Its scale stays local.</summary>
+    public static T Spawn<T>(T built, Vector3 position, Quaternion rotation, Node? parent = null)
+        where T : ISceneObject
+    {
+        built.Node.LocalPosition = parent?.PointToLocal(position) ?? position;
+        built.Node.LocalRotation = parent is null ? rotation : parent.Rotation.Inverted * rotation;
+        return Spawn(built, parent);
+    }
+
+    /// <summary>The first such component on a live node. It searches everything: keep the answer.</summary>
+    public static T? Find<T>()
+        where T : class =>
+        RootList
+            .Where(root => root.IsLive)
+            .Select(root => root.FindBelow<T>())
+            .FirstOrDefault(match => match is not null);
+
+    public static List<T> FindAll<T>()
+        where T : class => [.. RootList.Where(root => root.IsLive).SelectMany(root => root.FindAllBelow<T>())];
+
+    public static Node? FindNode(string name) =>
+        RootList.Select(root => root.FindNode(name)).FirstOrDefault(match => match is not null);
+
+    internal static void Begin(IReadOnlyDictionary<string, Template<Node>> scenes)
+    {
+        RootList.Clear();
+        Removals.Clear();
+        (_scenes, _pending, Name, Loaded) = (scenes, null, "", null);
+    }
+
+    internal static void End()
+    {
+        DestroyRoots(root => !root.OutlivesScenes);
+        DestroyRoots(_ => true);
+    }
+
+    internal static void AddRoot(Node root) => RootList.Add(root);
+
+    internal static void RemoveRoot(Node root) => RootList.Remove(root);
+
+    internal static void Remove(ISceneObject target, float afterSeconds) =>
+        Removals.Add((target, Clock.GameTime + afterSeconds));
+
+    internal static void RemoveDestroyed()
+    {
+        for (var i = 0; i < Removals.Count; i++)
+        {
+            var (target, dueAt) = Removals[i];
+            if (dueAt > Clock.GameTime && target.Exists)
+                continue;
+            Removals.RemoveAt(i--);
+            if (target is Component component)
+            {
+                component.DestroyNow();
+                component.Node.Detach(component);
+            }
+            else
+            {
+                target.Node.DestroyNow();
+            }
+        }
+    }
+
+    internal static void SwapIfPending()
+    {
+        if (_pending is null)
+            return;
+        DestroyRoots(root => !root.OutlivesScenes);
+        (Name, _pending) = (_pending, null);
+        Log.Guard(static build => Spawn(build()), _scenes[Name]);
+        Log.Guard(Loaded);
+        Component.StartNewcomers();
+        RemoveDestroyed();
+    }
+
+    internal static void AnnouncePause(bool isPaused)
+    {
+        foreach (var component in FindAll<Component>())
+            Log.Guard(c => c.AnnouncePause(isPaused), component);
+    }
+
+    // One at a time, since a dying node may still spawn or release others.
+    private static void DestroyRoots(Predicate<Node> which)
+    {
+        while (RootList.Find(which) is { } root)
+            root.DestroyNow();
+    }
+}

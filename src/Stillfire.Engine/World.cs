@@ -1,0 +1,66 @@
+namespace Stillfire.Engine;
+
+/// <summary>
+/// The running engine, stepped by its host. Its services (<see cref="Clock"/>, <see cref="Scene"/> and the others) are
+/// static, so a process has one world at a time.
+/// </summary>
+public sealed class World : IDisposable
+{
+    public World(WorldOptions options)
+    {
+        Log.Begin(options.Log);
+        Chance.Begin(options.Seed);
+        Clock.Begin(options.UtcNow);
+        Routine.Begin();
+        Tween.Begin();
+        Component.Begin();
+        Scene.Begin(options.Scenes);
+        Touches.Begin(Input);
+        Atmosphere.Begin();
+    }
+
+    /// <summary>Takes the player's input, which the next frame reads.</summary>
+    public InputQueue Input { get; } = new();
+
+    /// <summary>Whether the application is in the background. No time passes then.</summary>
+    public bool IsPaused
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Scene.AnnouncePause(value);
+        }
+    }
+
+    /// <summary>Runs one frame.</summary>
+    public void Step(float realSeconds)
+    {
+        if (IsPaused)
+            return;
+        Clock.Advance(realSeconds);
+        Touches.NextFrame();
+
+        while (Clock.TakeTick())
+            Tick();
+
+        Component.UpdateAll();
+        Routine.ResumeAll();
+        Tween.UpdateAll();
+        Component.LateUpdateAll();
+
+        Scene.RemoveDestroyed();
+        Scene.SwapIfPending();
+    }
+
+    /// <summary>Ends the application: everything is destroyed, the nodes that outlive scenes last.</summary>
+    public void Dispose() => Scene.End();
+
+    private static void Tick()
+    {
+        Component.TickAll();
+        Tween.TickAll();
+    }
+}
