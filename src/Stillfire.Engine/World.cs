@@ -17,6 +17,7 @@ public sealed class World : IDisposable
         Scene.Begin(options.Scenes);
         Touches.Begin(Input);
         Atmosphere.Begin();
+        Mixer.Begin();
     }
 
     /// <summary>Takes the player's input, which the next frame reads.</summary>
@@ -31,6 +32,7 @@ public sealed class World : IDisposable
             if (field == value)
                 return;
             field = value;
+            Mixer.IsPaused = value;
             Scene.AnnouncePause(value);
         }
     }

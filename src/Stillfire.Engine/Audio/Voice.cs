@@ -1,0 +1,92 @@
+namespace Stillfire.Engine.Audio;
+
+internal enum Playback
+{
+    OneShot,
+    Once,
+    Loop,
+}
+
+/// <summary>One playing of one clip. The default value is a free voice.</summary>
+internal struct Voice(SoundSource source, SoundClip clip, float volume, Playback playback)
+{
+    /// <summary>A sound that could not begin within this many seconds has missed its moment.</summary>
+    private const float MaxLateness = 0.3f;
+
+    /// <summary>The most that the gain changes in a block: from full to nothing takes 23 ms, too slow to click.</summary>
+    private const float MaxGainStep = 1 / 16f;
+
+    private readonly double _startTime = Clock.RealTime;
+    private double _position;
+    private float _gain;
+    private bool _hasBegun;
+    private bool _isReleased;
+    private LowPass _lowPass;
+
+    public SoundSource? Source { get; private set; } = source;
+    public readonly Playback Playback => playback;
+
+    /// <summary>The least important voice makes way for a new one: a free one, else the oldest; a loop last of all.</summary>
+    public readonly double Importance =>
+        Source is null ? double.NegativeInfinity
+        : playback == Playback.Loop && !_isReleased ? double.PositiveInfinity
+        : _startTime;
+
+    public void Release()
+    {
+        _isReleased = true;
+        if (!_hasBegun)
+            Source = null;
+    }
+
+    public void MixInto(Span<float> block, bool waitForClip)
+    {
+        if (Source is not { } owner)
+            return;
+        var wanted = _isReleased || Mixer.IsPaused ? 0 : volume * owner.Volume * Mixer.GainOf(owner.Group);
+        if (!_hasBegun && !TryBegin(wanted, waitForClip))
+            return;
+        if (_gain == 0 && _isReleased)
+            Source = null;
+        else if (_gain > 0 || !Mixer.IsPaused)
+            Render(block, owner, Scalar.MoveTowards(_gain, wanted, MaxGainStep));
+    }
+
+    private bool TryBegin(float gain, bool waitForClip)
+    {
+        if (playback != Playback.Loop && Clock.RealTime - _startTime > MaxLateness)
+            Source = null;
+        else if (!clip.IsBuilt && !waitForClip)
+            clip.Hurry();
+        else
+            (_hasBegun, _gain) = (true, playback == Playback.Loop ? 0 : gain); // A loop has no silent start of its own.
+        return _hasBegun;
+    }
+
+    private void Render(Span<float> block, SoundSource owner, float endGain)
+    {
+        var (left, right) = clip.Samples;
+        var (pitch, gainStep) = (MathF.Max(0, owner.Pitch), (endGain - _gain) / Mixer.BlockFrames);
+        _lowPass.Tune(owner.LowPassCutoff);
+        for (var i = 0; i < block.Length; i += Mixer.Channels)
+        {
+            if (_position >= left.Length)
+            {
+                if (playback != Playback.Loop)
+                {
+                    Source = null;
+                    return;
+                }
+                _position %= left.Length;
+            }
+            var at = (int)_position;
+            var next = at + 1 < left.Length ? at + 1 : 0;
+            var frame = Vector2.Lerp(new(left[at], right[at]), new(left[next], right[next]), (float)(_position - at));
+            frame = _lowPass.Filter(frame) * (_gain += gainStep);
+            block[i] += frame.X;
+            block[i + 1] += frame.Y;
+            _position += pitch;
+        }
+        _gain = endGain;
+    }
+}
