@@ -9,6 +9,7 @@ public sealed class World : IDisposable
     public World(WorldOptions options)
     {
         Log.Begin(options.Log);
+        Prefs.Begin(options.Preferences);
         Chance.Begin(options.Seed);
         Clock.Begin(options.UtcNow);
         Routine.Begin();

@@ -14,12 +14,14 @@ public abstract class WorldTest : IDisposable
                 Seed = 1,
                 Log = (level, text) => (level == LogLevel.Exception ? _exceptions : Lines).Add(text),
                 UtcNow = () => new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddSeconds(Clock.RealTime),
+                Preferences = Preferences,
                 Scenes = Scenes,
             }
         );
 
     protected World World { get; }
     protected Dictionary<string, Template<Node>> Scenes { get; } = [];
+    protected MemoryPreferences Preferences { get; } = new();
     protected List<string> Lines { get; } = [];
 
     public void Dispose()
