@@ -1,0 +1,4 @@
+namespace Stillfire.Game.Core;
+
+/// <summary>Marks what can be sent through <see cref="Messenger"/>.</summary>
+public interface IMessage;
