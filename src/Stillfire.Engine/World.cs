@@ -14,6 +14,7 @@ public sealed class World : IDisposable
         Clock.Begin(options.UtcNow);
         Routine.Begin();
         Tween.Begin();
+        AnimationPlayer.Begin();
         Component.Begin();
         Scene.Begin(options.Scenes);
         Touches.Begin(Input);
@@ -52,6 +53,7 @@ public sealed class World : IDisposable
         Component.UpdateAll();
         Routine.ResumeAll();
         Tween.UpdateAll();
+        AnimationPlayer.AdvanceAll();
         Component.LateUpdateAll();
 
         Scene.RemoveDestroyed();
