@@ -27,7 +27,7 @@ public struct Pose
 
     /// <summary>
     /// Moves the masked bones part of the way to another pose. Each goes round by the side on which it lies in
-    /// <paramref name="near"/>: the shortest way would jump whenever a flip passes the half turn.
+    /// <paramref name="near"/>: the shortest way would jump as two moving poses pass half a turn apart.
     /// </summary>
     internal void BlendTo(in Pose target, float weight, BoneMask mask, in Pose near)
     {

@@ -13,6 +13,9 @@ internal sealed class LayerPlayback(AnimatorLayer layer, ParameterValues paramet
     private float _leavingPlayed;
     private Pose _frozen;
 
+    // No blend with a flip that spins on can stay smooth, so the hips close the gap that they had at the fade's start.
+    private Quaternion _hipsGap;
+
     public AnimatorState State { get; private set; } = layer.Entry;
     public BoneMask Mask => layer.Mask;
     public float Weight { get; set; }
@@ -41,8 +44,11 @@ internal sealed class LayerPlayback(AnimatorLayer layer, ParameterValues paramet
         var pose = State.Clip.PoseAt(State.Clip.TimeAfter(_played));
         if (IsFading)
         {
+            var left = 1 - Scalar.SmoothStep(_played / _fade);
+            var hips = Quaternion.Identity.SlerpTo(_hipsGap, left) * pose.Rotations[(int)Bone.Hips];
             var old = _leaving?.PoseAt(_leaving.TimeAfter(_leavingPlayed)) ?? _frozen;
-            pose.BlendTo(old, 1 - Scalar.SmoothStep(_played / _fade), BoneMask.All, near: _pose);
+            pose.BlendTo(old, left, BoneMask.All, near: _pose);
+            pose.Rotations[(int)Bone.Hips] = hips;
         }
         _pose = pose;
         return ref _pose;
@@ -63,7 +69,10 @@ internal sealed class LayerPlayback(AnimatorLayer layer, ParameterValues paramet
 
     private void Enter(AnimatorState state, float fade)
     {
+        // A layer without weight has not been sampled lately.
+        Sample();
         (_leaving, _leavingPlayed, _frozen) = (IsFading ? null : State.Clip, _played, _pose);
         (State, _played, _fade) = (state, 0, fade);
+        _hipsGap = _pose.Rotations[(int)Bone.Hips] * state.Clip.PoseAt(0).Rotations[(int)Bone.Hips].Inverted;
     }
 }
