@@ -39,13 +39,19 @@ public sealed class World : IDisposable
         }
     }
 
+    /// <summary>Whether everything stands still behind a modal card: no clock moves, and only the UI hears input.</summary>
+    public bool IsHeld { get; set; }
+
     /// <summary>Runs one frame.</summary>
     public void Step(float realSeconds)
     {
         if (IsPaused)
             return;
-        Clock.Advance(realSeconds);
+        if (!IsHeld)
+            Clock.Advance(realSeconds);
         Touches.NextFrame();
+        if (IsHeld)
+            return;
 
         while (Clock.TakeTick())
             Tick();

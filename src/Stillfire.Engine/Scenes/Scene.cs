@@ -16,6 +16,9 @@ public static class Scene
 
     public static IReadOnlyList<Node> Roots => RootList;
 
+    /// <summary>What the loaded scene threw while it was built or announced, which has left it incomplete.</summary>
+    public static Exception? LoadFailure { get; private set; }
+
     public static bool IsSwapPending => _pending is not null;
 
     /// <summary>Asks for a swap at the frame's end; the old scene is not called again. A second request is dropped.</summary>
@@ -64,7 +67,7 @@ public static class Scene
     {
         RootList.Clear();
         Removals.Clear();
-        (_scenes, _pending, Name, Loaded) = (scenes, null, "", null);
+        (_scenes, _pending, Name, Loaded, LoadFailure) = (scenes, null, "", null, null);
     }
 
     internal static void End()
@@ -105,9 +108,17 @@ public static class Scene
         if (_pending is null)
             return;
         DestroyRoots(root => !root.OutlivesScenes);
-        (Name, _pending) = (_pending, null);
-        Log.Guard(static build => Spawn(build()), _scenes[Name]);
-        Log.Guard(Loaded);
+        (Name, _pending, LoadFailure) = (_pending, null, null);
+        try
+        {
+            Spawn(_scenes[Name]());
+            Loaded?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            LoadFailure = exception;
+            Log.Exception(exception);
+        }
         Component.StartNewcomers();
         RemoveDestroyed();
     }

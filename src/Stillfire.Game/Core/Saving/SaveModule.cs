@@ -75,7 +75,7 @@ public static class SaveModule
 
     private static string Expected(string key)
     {
-        System.Diagnostics.Debug.Assert(Prefs.Has(key));
+        ChannelLogger.Assert(Prefs.Has(key));
         return key;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Stillfire.Game.Services;
 
 public sealed partial record ZubKitGameConfig
@@ -19,12 +21,14 @@ public sealed partial record ZubKitGameConfig
     public bool GunShopBackOverlay => gunShopBackOverlay > 0;
     public bool ShowBonusProGun => showBonusProGun > 0;
 
-    /// <summary>The first key whose value could only break play later, as a divisor or a speed; null when all is well.</summary>
-    public string? FindKeyThatMustBePositive() =>
-        playerSpeed <= 0 ? nameof(playerSpeed)
-        : outfitCardsReward_Interval <= 0 ? nameof(outfitCardsReward_Interval)
-        : gunShotCapacityMod <= 0 ? nameof(gunShotCapacityMod)
-        : hardToSoftExchangeRate <= 0 ? nameof(hardToSoftExchangeRate)
-        : hardToOutfitCardsExchangeRate <= 0 ? nameof(hardToOutfitCardsExchangeRate)
-        : null;
+    /// <summary>What is wrong with the first divisor or speed that could only break play later; null when all is well.</summary>
+    public string? FindFault() =>
+        RequirePositive(playerSpeed)
+        ?? RequirePositive(outfitCardsReward_Interval)
+        ?? RequirePositive(gunShotCapacityMod)
+        ?? RequirePositive(hardToOutfitCardsExchangeRate)
+        ?? (hardToSoftExchangeRate > 0 ? null : $"CcyHardToSoftExchangeRate must be a positive number (\"{nameof(hardToSoftExchangeRate)}\").");
+
+    private static string? RequirePositive(float value, [CallerArgumentExpression(nameof(value))] string key = "") =>
+        value > 0 ? null : $"\"{key}\" must be above 0.";
 }

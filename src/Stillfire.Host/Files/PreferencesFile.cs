@@ -1,0 +1,103 @@
+using System.Text.Json;
+
+namespace Stillfire.Host;
+
+/// <summary>Keeps the preferences in a file that is only ever replaced whole, with the previous one as its backup.</summary>
+internal sealed class PreferencesFile
+{
+    private const float RetrySeconds = 2;
+
+    private readonly string _path;
+    private readonly MemoryPreferences _preferences;
+    private float _secondsToRetry;
+    private bool _isFailing;
+
+    /// <summary>Fills <paramref name="preferences"/> from the file or, failing that, from its backup.</summary>
+    public PreferencesFile(string path, MemoryPreferences preferences)
+    {
+        (_path, _preferences) = (path, preferences);
+        var hadSave = File.Exists(path) || File.Exists(BackupPath);
+        if (TryLoad(path))
+            preferences.MarkStored();
+        else if (TryLoad(BackupPath))
+            Log.Warning("The save was restored from its backup.");
+        else if (hadSave)
+            Log.Warning("The save has no good backup; the game starts fresh.");
+    }
+
+    private string BackupPath => _path + ".bak";
+
+    /// <summary>For the end of each frame. A write that failed stays requested, and is tried again after a while.</summary>
+    public void WriteIfRequested(float elapsedSeconds)
+    {
+        _secondsToRetry -= elapsedSeconds;
+        if (_preferences.IsFlushRequested && _secondsToRetry <= 0)
+            WriteIfChanged();
+    }
+
+    public void WriteIfChanged()
+    {
+        try
+        {
+            if (_preferences.HasChanges)
+                Write();
+            _preferences.MarkStored();
+            if (_isFailing)
+                Log.Info("The save is being written again.");
+            _isFailing = false;
+        }
+        catch (Exception exception) when (exception.IsFileFault)
+        {
+            if (!_isFailing)
+                Log.Error($"The save could not be written, and will be tried again: {exception.Message}");
+            (_isFailing, _secondsToRetry) = (true, RetrySeconds);
+            _preferences.RequestFlush();
+        }
+    }
+
+    private void Write()
+    {
+        var temporaryPath = _path + ".tmp";
+        using (var stream = File.Create(temporaryPath))
+        {
+            PreferencesJson.Write(stream, _preferences.Values);
+            stream.Flush(flushToDisk: true);
+        }
+        if (File.Exists(_path))
+            File.Replace(temporaryPath, _path, BackupPath);
+        else
+            File.Move(temporaryPath, _path);
+    }
+
+    private bool TryLoad(string path)
+    {
+        if (!File.Exists(path))
+            return false;
+        try
+        {
+            foreach (var (key, value) in PreferencesJson.Parse(File.ReadAllText(path)))
+                _preferences[key] = value;
+            return true;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsFileFault)
+        {
+            Log.Error($"\"{path}\" is unreadable and is kept as \"{SetAside(path)}\": {exception.Message}");
+            return false;
+        }
+    }
+
+    private static string SetAside(string path)
+    {
+        var asidePath = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
+        try
+        {
+            File.Move(path, asidePath);
+            return asidePath;
+        }
+        catch (Exception exception) when (exception.IsFileFault)
+        {
+            // Playing on would write over it.
+            throw new GameFailedException($"The save \"{path}\" can be neither read nor set aside: {exception.Message}", exception);
+        }
+    }
+}
