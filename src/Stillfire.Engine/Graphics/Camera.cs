@@ -17,6 +17,14 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>Fills a list with the running cameras.</summary>
+    public static void ListRunning(List<Camera> cameras)
+    {
+        cameras.Clear();
+        foreach (var camera in Running)
+            cameras.Add(camera);
+    }
+
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
     public float NearPlane { get; set; } = 0.1f;

@@ -21,6 +21,9 @@ public abstract class Renderer : Component
 
     internal static Roster<Renderer> Running { get; } = new();
 
+    /// <summary>The batch that draws it in its place.</summary>
+    internal StaticBatch? Batch { get; set; }
+
     /// <summary>Its materials, copied on the first call so that a change shows on this renderer alone.</summary>
     public IReadOnlyList<Material> OwnMaterials()
     {
@@ -34,5 +37,9 @@ public abstract class Renderer : Component
 
     protected override void OnEnable() => Running.Add(this);
 
-    protected override void OnDisable() => Running.Remove(this);
+    protected override void OnDisable()
+    {
+        Running.Remove(this);
+        Batch?.BreakUp();
+    }
 }

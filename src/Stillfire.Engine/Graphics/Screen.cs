@@ -22,4 +22,12 @@ public static class Screen
     public static Quality Quality { get; set; } = Quality.High;
 
     public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>The largest rectangle of the screen's shape in the middle of a window, in whole units of that window.</summary>
+    public static Rect Fit(Vector2 window)
+    {
+        var size = Vector2.Max(Vector2.Round(Size * MathF.Min(window.X / Width, window.Y / Height)), Vector2.One);
+        var corner = Vector2.Truncate((window - size) / 2);
+        return new(corner.X, corner.Y, size.X, size.Y);
+    }
 }

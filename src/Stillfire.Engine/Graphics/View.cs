@@ -3,48 +3,101 @@ using System.Runtime.InteropServices;
 namespace Stillfire.Engine.Graphics;
 
 /// <summary>What one camera sees in one frame. It is refilled every frame and allocates nothing once it has grown.</summary>
-public sealed class View
+public sealed partial class View
 {
-    private readonly List<MeshDraw> _meshes = [];
-    private readonly List<QuadsDraw> _quads = [];
-    private readonly List<Matrix4x4> _skins = [];
-    private readonly List<Vertex> _quadCorners = [];
+    private static readonly Vector3 SubjectLight = new Vector3(0.45f, -0.6f, 0.66f).Normalized;
+
+    private Frustum _frustum;
+    private Frustum _sunFrustum;
+    private LayerMask _layers;
 
     public Vector3 Position { get; private set; }
     public Quaternion Rotation { get; private set; }
 
-    /// <summary>A mesh with the renderer's materials, tinted.</summary>
-    internal void AddMesh(Renderer renderer, Mesh mesh, in Matrix4x4 matrix, Color tint) =>
-        _meshes.Add(new(renderer, mesh, matrix, tint, 0, 0));
+    /// <summary>Left-handed, with depth from 0 to 1.</summary>
+    public Matrix4x4 ViewProjection { get; private set; }
 
-    /// <summary>A skinned mesh; the caller fills in each bone's matrix from the mesh's space to the world's.</summary>
-    internal Span<Matrix4x4> AddSkinnedMesh(Renderer renderer, Mesh mesh, int boneCount)
+    /// <summary>Half the width and height of what is seen one unit ahead.</summary>
+    public Vector2 HalfViewAtOne { get; private set; }
+
+    /// <summary>False for a subject on its own, which has no sky, fog or slow motion, and a light from the camera's side.</summary>
+    public bool HasAtmosphere { get; private set; }
+
+    public bool HasShadowMap { get; private set; }
+    public Vector3 SunDirection { get; private set; }
+    public Matrix4x4 SunViewProjection { get; private set; }
+
+    /// <summary>Nearest first.</summary>
+    public ReadOnlySpan<DrawCall> Opaque => _opaque.Sorted;
+
+    /// <summary>By sort order, then farthest first.</summary>
+    public ReadOnlySpan<DrawCall> SeeThrough => _seeThrough.Sorted;
+
+    /// <summary>Drawn last and through everything, sorted like <see cref="SeeThrough"/>.</summary>
+    public ReadOnlySpan<DrawCall> Overlay => _overlay.Sorted;
+
+    /// <summary>What goes into the shadow map, in or out of sight.</summary>
+    public ReadOnlySpan<DrawCall> ShadowCasters => CollectionsMarshal.AsSpan(_casters);
+
+    public ReadOnlySpan<Matrix4x4> Matrices => CollectionsMarshal.AsSpan(_matrices);
+    public ReadOnlySpan<Vertex> QuadCorners => CollectionsMarshal.AsSpan(_quadCorners);
+
+    public bool IsEmpty => Opaque.IsEmpty && SeeThrough.IsEmpty && Overlay.IsEmpty;
+
+    /// <summary>The triangles in sight.</summary>
+    public int TriangleCount { get; private set; }
+
+    /// <summary>Looks at the scene.</summary>
+    public void Collect(Camera camera)
     {
-        _meshes.Add(new(renderer, mesh, Matrix4x4.Identity, Color.White, _skins.Count, boneCount));
-        return Grow(_skins, boneCount);
+        Begin(camera, camera.Aspect, hasAtmosphere: camera.Target is null);
+        foreach (var renderer in Renderer.Running)
+            Offer(renderer);
+        Sort();
     }
 
-    /// <summary>Two-sided quads made for this frame; the caller fills in four corners each, in the world, going round.</summary>
-    internal Span<Vertex> AddQuads(Renderer renderer, Material material, int quadCount)
+    /// <summary>Builds a picture's stage and looks at it.</summary>
+    public void Collect(ModelPicture picture)
     {
-        _quads.Add(new(renderer, material, _quadCorners.Count / 4, quadCount));
-        return Grow(_quadCorners, quadCount * 4);
+        var stage = picture.BuildStage();
+        var camera =
+            stage.FindBelow<Camera>(includeInactive: true)
+            ?? throw new InvalidOperationException($"The stage \"{stage}\" has no camera.");
+        Begin(camera, (float)picture.Width / picture.Height, hasAtmosphere: false);
+        foreach (var renderer in stage.FindAllBelow<Renderer>().Where(renderer => renderer.Enabled))
+            Offer(renderer);
+        Sort();
     }
 
-    private static Span<T> Grow<T>(List<T> list, int count)
+    private void Begin(Camera camera, float aspect, bool hasAtmosphere)
     {
-        CollectionsMarshal.SetCount(list, list.Count + count);
-        return CollectionsMarshal.AsSpan(list)[^count..];
+        (Position, Rotation, _layers) = (camera.Node.Position, camera.Node.Rotation, camera.Layers);
+        var fieldOfView = Math.Clamp(camera.FieldOfView, 1, 179) * Scalar.DegreesToRadians;
+        HalfViewAtOne = new Vector2(aspect, 1) * MathF.Tan(fieldOfView / 2);
+        ViewProjection =
+            Matrix4x4.CreateTranslation(-Position)
+            * Matrix4x4.CreateFromQuaternion(Rotation.Inverted)
+            * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fieldOfView, aspect, camera.NearPlane, camera.FarPlane);
+
+        HasAtmosphere = hasAtmosphere;
+        HasShadowMap = hasAtmosphere && Screen.Quality == Quality.High;
+        SunDirection = hasAtmosphere ? Atmosphere.SunDirection : Rotation * SubjectLight;
+        SunViewProjection = SunShadow.Fit(Position, Rotation * Vector3.Forward, SunDirection);
+        (_frustum, _sunFrustum) = (new(ViewProjection), new(SunViewProjection));
+        Clear();
     }
 
-    private readonly record struct MeshDraw(
-        Renderer Renderer,
-        Mesh Mesh,
-        Matrix4x4 Matrix,
-        Color Tint,
-        int FirstBone,
-        int BoneCount
-    );
-
-    private readonly record struct QuadsDraw(Renderer Renderer, Material Material, int FirstQuad, int QuadCount);
+    private void Offer(Renderer renderer)
+    {
+        if (!_layers.Contains(renderer.Node.Layer) || renderer.Batch is not null)
+            return;
+        var bounds = renderer.Bounds;
+        if (bounds.IsEmpty)
+            return;
+        _isInSight = _frustum.Touches(bounds);
+        _castsShadow = HasShadowMap && renderer is MeshRenderer { CastsShadow: true } && _sunFrustum.Touches(bounds);
+        _distance = Vector3.Distance(Position, bounds.Center);
+        if (_isInSight || _castsShadow)
+            renderer.Draw(this);
+    }
 }

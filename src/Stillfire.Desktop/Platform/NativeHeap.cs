@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+
+namespace Stillfire.Desktop.Platform;
+
+/// <summary>Tunes the C library's allocator.</summary>
+internal static partial class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+
+    /// <summary>A software rasteriser frees large buffers every frame; handing them back to the system doubles its time.</summary>
+    public static void KeepFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = SetOption(TrimThreshold, 1 << 30);
+            _ = SetOption(MapThreshold, 32 << 20);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Only glibc has these options, and only glibc needs them.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}

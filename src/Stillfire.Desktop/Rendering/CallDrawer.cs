@@ -1,0 +1,116 @@
+namespace Stillfire.Desktop.Rendering;
+
+/// <summary>Turns draw calls into OpenGL's, changing only the state that differs from one to the next.</summary>
+internal sealed class CallDrawer(GL gl, TextureCache textures) : IDisposable
+{
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(framesKept: 60 * 20);
+    private readonly SurfacePrograms _programs = new(gl);
+    private readonly GpuMesh _quads = new(gl);
+    private bool _isSlow;
+
+    public void Begin(View view, bool isSlow)
+    {
+        _isSlow = isSlow;
+        if (!view.QuadCorners.IsEmpty)
+            _quads.SetQuads(view.QuadCorners);
+    }
+
+    public void Draw(View view, ReadOnlySpan<DrawCall> calls, bool isDepthOnly = false)
+    {
+        ShaderProgram? current = null;
+        var (geometry, placement) = (_quads, -1);
+        foreach (ref readonly var call in calls)
+        {
+            var program = _programs[FeaturesOf(view, call, isDepthOnly)];
+            if (program != current)
+                (current, placement) = (program.Use(), -1);
+            if (call.Placement != placement)
+                (geometry, placement) = (Place(view, call, program), call.Placement);
+            if (!isDepthOnly)
+                Paint(call, program);
+            geometry.Draw(call.Part);
+        }
+    }
+
+    public void EndFrame() => _meshes.EndFrame();
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _programs.Dispose();
+        _quads.Dispose();
+    }
+
+    private static bool IsLit(Material material) =>
+        material.Shader == Shader.Scenery || material.Shader == Shader.Figure;
+
+    private static SurfaceFeatures FeaturesOf(View view, in DrawCall call, bool isDepthOnly)
+    {
+        var features = call.BoneCount > 0 ? SurfaceFeatures.Skinned : SurfaceFeatures.None;
+        if (isDepthOnly)
+            return features | SurfaceFeatures.DepthOnly;
+        if (call.Picture is not null)
+            features |= SurfaceFeatures.Pictured;
+        if (IsLit(call.Material))
+            features |= view.HasShadowMap ? SurfaceFeatures.Lit | SurfaceFeatures.Shadowed : SurfaceFeatures.Lit;
+        return features;
+    }
+
+    private GpuMesh Place(View view, in DrawCall call, ShaderProgram program)
+    {
+        var matrices = view.Matrices.Slice(call.Placement, Math.Max(call.BoneCount, 1));
+        program.Set("uPlacement", matrices);
+        gl.FrontFace(matrices[0].GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+
+        var geometry = _quads;
+        if (call.Mesh is { } mesh)
+        {
+            geometry = _meshes.Find(mesh) ?? _meshes.Add(mesh, new(gl, mesh));
+            gl.Enable(EnableCap.CullFace);
+        }
+        else
+        {
+            gl.Disable(EnableCap.CullFace);
+        }
+        geometry.Bind();
+        return geometry;
+    }
+
+    // The rows of uMaterial are named in surface.glsl.
+    private void Paint(in DrawCall call, ShaderProgram program)
+    {
+        var material = call.Material;
+        if (call.Picture is not null)
+            textures[call.Picture].Bind();
+
+        var isSolid = material.Blend == Blend.Opaque && call.Tint.A >= 1;
+        var mixing = new Vector4(
+            isSolid ? 1 : 0,
+            material.Blend == Blend.Additive ? 0 : 1,
+            material.IsOverlay ? 0 : 1,
+            _isSlow && material.Shader == Shader.Scenery ? 1 : 0
+        );
+        if (IsLit(material))
+        {
+            var lit = material.GetColor(Shader.Diffuse) * call.Tint;
+            var shade = (material.GetColor(Shader.SelfShadowColor) * call.Tint) with
+            {
+                A = material.GetNumber(Shader.Glow),
+            };
+            program.Set(
+                "uMaterial",
+                mixing,
+                lit.ToVector(),
+                shade.ToVector(),
+                material.GetColor(Shader.FalloffColor).ToVector()
+            );
+            return;
+        }
+
+        var fill =
+            material.Shader == Shader.Fill
+                ? new Vector4(material.GetNumber(Shader.FillAmount), material.GetNumber(Shader.ColoredFillAmount), 0, 0)
+                : Vector4.One;
+        program.Set("uMaterial", mixing, (material.GetColor(Shader.Tint) * call.Tint).ToVector(), fill);
+    }
+}

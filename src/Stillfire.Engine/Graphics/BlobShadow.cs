@@ -1,0 +1,55 @@
+namespace Stillfire.Engine.Graphics;
+
+/// <summary>A soft dark spot on the ground under its node, shown at low quality in place of a cast shadow.</summary>
+public sealed class BlobShadow : Renderer
+{
+    private const int PictureSize = 64;
+    private const float Lift = 0.02f;
+    private const float FadeHeight = 4;
+
+    private static readonly Material[] Spot =
+    [
+        Material.Unlit(
+            "Blob shadow",
+            Color.Hex(0x2A2452, 0.5f),
+            picture: new PaintedPicture(PictureSize, PictureSize, Paint)
+        ),
+    ];
+
+    public BlobShadow() => (Materials, SortOrder) = (Spot, -100);
+
+    /// <summary>Across and along its node's heading, in its node's units.</summary>
+    public Vector2 Size { get; set; } = new(0.9f);
+
+    /// <summary>The world height of the ground; without one it is the node's own.</summary>
+    public float? GroundHeight { get; set; }
+
+    public override Bounds Bounds =>
+        Screen.Quality == Quality.High
+            ? Bounds.Empty
+            : new Bounds(Node.Position + Vector3.Down * FadeHeight, Node.Position).Grown(WorldSize.Length() / 2);
+
+    private Vector2 WorldSize => Size * MathF.Abs(Node.Scale.Y);
+
+    internal override void Draw(View view)
+    {
+        var position = Node.Position;
+        var ground = GroundHeight ?? position.Y;
+        var color = Color.White with { A = Scalar.InverseLerp(FadeHeight, 0, position.Y - ground) };
+        var heading = Quaternion.Look(Node.Forward with { Y = 0 });
+        var half = WorldSize / 2;
+        var (right, ahead) = (heading * Vector3.Right * half.X, heading * Vector3.Forward * half.Y);
+        view.AddSprite(this, null, color, position with { Y = ground + Lift }, right, ahead);
+    }
+
+    private static byte[] Paint()
+    {
+        var pixels = new byte[PictureSize * PictureSize * 4];
+        for (var i = 0; i < PictureSize * PictureSize; i++)
+        {
+            var point = new Vector2(i % PictureSize, i / PictureSize) / (PictureSize - 1) * 2 - Vector2.One;
+            pixels.AsSpan(i * 4, 4).Fill((byte)(255 * Scalar.SmoothStep(Scalar.InverseLerp(1, 0.3f, point.Length()))));
+        }
+        return pixels;
+    }
+}

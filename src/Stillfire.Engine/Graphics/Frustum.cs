@@ -1,0 +1,18 @@
+namespace Stillfire.Engine.Graphics;
+
+/// <summary>The part of the world that a view and projection show.</summary>
+internal readonly struct Frustum(Matrix4x4 viewProjection)
+{
+    private readonly Matrix4x4 _columns = Matrix4x4.Transpose(viewProjection);
+
+    /// <summary>False only when the box is wholly outside.</summary>
+    public bool Touches(in Bounds bounds)
+    {
+        var center = new Vector4(bounds.Center, 1);
+        var reach = new Vector4(bounds.Size / 2, 0);
+        var (x, y, z, w) = (_columns.X, _columns.Y, _columns.Z, _columns.W);
+        return Reaches(w + x) && Reaches(w - x) && Reaches(w + y) && Reaches(w - y) && Reaches(z) && Reaches(w - z);
+
+        bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), reach) >= 0;
+    }
+}

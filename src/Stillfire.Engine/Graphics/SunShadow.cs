@@ -1,0 +1,22 @@
+namespace Stillfire.Engine.Graphics;
+
+/// <summary>The box in front of the camera in which things cast shadows.</summary>
+public static class SunShadow
+{
+    public const int MapSize = 2048;
+    public const float TexelSize = 2 * Radius / MapSize;
+
+    private const float Radius = 16;
+    private const float Ahead = 11;
+    private const float HalfDepth = 40;
+
+    /// <summary>The sun's view and projection. It moves in whole texels, or the shadows' edges would crawl.</summary>
+    internal static Matrix4x4 Fit(Vector3 eye, Vector3 forward, Vector3 sunDirection)
+    {
+        var toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Look(sunDirection).Inverted);
+        var center = Vector3.Round(Vector3.Transform(eye + forward * Ahead, toSun) / TexelSize) * TexelSize;
+        return toSun
+            * Matrix4x4.CreateTranslation(-center)
+            * Matrix4x4.CreateOrthographicLeftHanded(2 * Radius, 2 * Radius, -HalfDepth, HalfDepth);
+    }
+}
