@@ -18,6 +18,7 @@ public sealed class World : IDisposable
         Component.Begin();
         Scene.Begin(options.Scenes);
         Touches.Begin(Input);
+        Pointers.Begin();
         Atmosphere.Begin();
         Mixer.Begin();
     }
@@ -50,6 +51,7 @@ public sealed class World : IDisposable
         if (!IsHeld)
             Clock.Advance(realSeconds);
         Touches.NextFrame();
+        Pointers.Route();
         if (IsHeld)
             return;
 

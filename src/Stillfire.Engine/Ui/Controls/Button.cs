@@ -1,0 +1,28 @@
+namespace Stillfire.Engine.Ui;
+
+/// <summary>Clicks when a press is released over it.</summary>
+public sealed class Button : Control
+{
+    public event Action? Clicked;
+
+    /// <summary>Its face, which shows the two pictures below in place of its own while they apply.</summary>
+    public Image? Image { get; set; }
+    public Picture? PressedPicture { get; set; }
+    public Picture? DisabledPicture { get; set; }
+
+    public bool IsPressed { get; private set; }
+
+    public void ClearListeners() => Clicked = null;
+
+    public override void OnPress(PointerEvent pointer) => IsPressed = true;
+
+    public override void OnRelease(PointerEvent pointer) => IsPressed = false;
+
+    public override void OnClick(PointerEvent pointer) => Clicked?.Invoke();
+
+    protected override void OnLateUpdate() =>
+        Image?.StatePicture =
+            !Interactable ? DisabledPicture
+            : IsPressed ? PressedPicture
+            : null;
+}
