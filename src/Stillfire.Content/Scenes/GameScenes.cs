@@ -4,8 +4,12 @@ namespace Stillfire.Content.Scenes;
 public static class GameScenes
 {
     /// <summary>The scene that the application starts in.</summary>
-    public const string First = "Loader";
+    public const string First = CoreScenes.SplashSceneName;
 
     public static IReadOnlyDictionary<string, Template<Node>> All(bool debugPanels) =>
-        new Dictionary<string, Template<Node>> { [First] = () => new(First), ["Gameplay"] = () => new("Gameplay") };
+        new Dictionary<string, Template<Node>>
+        {
+            [CoreScenes.SplashSceneName] = LoaderScene.Build,
+            [CoreScenes.GameplaySceneName] = GameplayScene.Build,
+        };
 }

@@ -1,0 +1,21 @@
+namespace Stillfire.Content.Scenes;
+
+/// <summary>The lobby, the menus and one level. It is built afresh for every level.</summary>
+internal static class GameplayScene
+{
+    private static readonly SlowMotionEffectSettings SlowMotionLook = new(
+        Weight: 1,
+        Recolor: 0.45f,
+        Color.Hex(0x8FB4FF),
+        Amplitude: 0.06f,
+        Speed: 2.5f,
+        Period: 5
+    );
+
+    public static Node Build() =>
+        new Node(CoreScenes.GameplaySceneName).With(
+            new Node("Main Camera").Carrying(new Camera()),
+            new Node("Slow Motion").Carrying(new SlowMotionDebugTool(SlowMotionLook)),
+            new Node("Performance").Carrying(new PerformanceManager(), new QualitySettingsManager())
+        );
+}
