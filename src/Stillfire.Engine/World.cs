@@ -16,6 +16,7 @@ public sealed class World : IDisposable
         Tween.Begin();
         AnimationPlayer.Begin();
         Component.Begin();
+        Simulation.Begin();
         Scene.Begin(options.Scenes);
         Touches.Begin(Input);
         Pointers.Begin();
@@ -57,12 +58,15 @@ public sealed class World : IDisposable
 
         while (Clock.TakeTick())
             Tick();
+        Body.ShowAll();
 
         Component.UpdateAll();
         Routine.ResumeAll();
         Tween.UpdateAll();
         AnimationPlayer.AdvanceAll();
         Component.LateUpdateAll();
+        // Again, since a parent that moved this frame took its dynamic children along.
+        Body.ShowAll();
 
         Scene.RemoveDestroyed();
         Scene.SwapIfPending();
@@ -75,5 +79,6 @@ public sealed class World : IDisposable
     {
         Component.TickAll();
         Tween.TickAll();
+        Simulation.Tick();
     }
 }

@@ -1,0 +1,142 @@
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+
+namespace Stillfire.Engine.Physics;
+
+/// <summary>Runs the physics ticks. The solver is given only what dynamic bodies need, and rests while there are none.</summary>
+public static class Simulation
+{
+    public const float Gravity = 9.81f;
+
+    // Joints fly apart when a step is far longer than the one before, so steps are kept within these bounds.
+    private const float ShortestStep = 0.0001f;
+    private const float LongestStep = 0.005f;
+
+    private const float Friction = 0.7f;
+    private const float RestingSpeed = 0.12f;
+    private const float RestingSpin = 0.6f;
+    private const float SecondsToSleep = 0.4f;
+
+    private static readonly List<Body> Dynamic = [];
+    private static readonly List<Bounds> DynamicReaches = [];
+    private static readonly HashSet<Body> HeldByJoints = [];
+    private static Jitter2.World? _solver;
+
+    /// <summary>How many bodies the solver holds, counting those that stand for static colliders.</summary>
+    public static int BodyCount => _solver is null ? 0 : _solver.RigidBodies.Count - 1;
+
+    private static Jitter2.World Solver =>
+        _solver ??= new()
+        {
+            Gravity = Vector3.Down * Gravity,
+            SolveMode = Jitter2.SolveMode.Deterministic,
+            SolverIterations = (8, 4),
+            BroadPhaseFilter = new PairFilter(),
+            NarrowPhaseFilter = null,
+        };
+
+    internal static void Begin()
+    {
+        _solver?.Dispose();
+        _solver = null;
+        Body.Running.Clear();
+        Collider.Running.Clear();
+        Joint.Running.Clear();
+        LayerTable.Begin();
+        Meetings.Begin();
+    }
+
+    internal static RigidBody CreateBody(MotionType motion)
+    {
+        var body = Solver.CreateRigidBody();
+        body.MotionType = motion;
+        body.Friction = Friction;
+        body.DeactivationThreshold = (RestingSpin, RestingSpeed);
+        body.DeactivationTime = TimeSpan.FromSeconds(SecondsToSleep);
+        return body;
+    }
+
+    internal static void Tick()
+    {
+        Dynamic.Clear();
+        foreach (var body in Body.Running)
+        {
+            body.BeginTick();
+            if (!body.IsKinematic)
+                Dynamic.Add(body);
+        }
+        if (Clock.FixedStep < ShortestStep)
+            return;
+
+        foreach (var collider in Collider.Running)
+            collider.BeginTick();
+        Meetings.BeginTick();
+        Meetings.FindOverlaps();
+        if (Dynamic.Count > 0)
+            Solve();
+        Meetings.Report();
+    }
+
+    private static void Solve()
+    {
+        // Less a little, or rounding would give a whole number of longest steps one more.
+        var steps = Scalar.CeilToInt(Clock.FixedStep / LongestStep - 1e-3f);
+        var stepLength = Clock.FixedStep / steps;
+        EnterBodies(stepLength);
+        foreach (var collider in Collider.Running)
+            collider.EnterSolver();
+        foreach (var joint in Joint.Running)
+            joint.EnterSolver();
+
+        for (var step = 0; step < steps; step++)
+        {
+            foreach (var body in Dynamic)
+                body.CapSpeeds();
+            Solver.Step(stepLength, multiThread: false);
+            Meetings.FindSolved();
+        }
+        foreach (var body in Dynamic)
+            body.EndTick();
+    }
+
+    private static void EnterBodies(float stepLength)
+    {
+        DynamicReaches.Clear();
+        foreach (var body in Dynamic)
+            body.ShareExcessSpeed();
+        foreach (var body in Dynamic)
+            DynamicReaches.Add(body.MeasureReach());
+        foreach (var joint in Joint.Running)
+        {
+            if (joint.IsLoaded)
+                HeldByJoints.Add(joint.Body.IsKinematic ? joint.Body : joint.Connected ?? joint.Body);
+        }
+        foreach (var body in Body.Running)
+        {
+            if (!body.IsKinematic || HeldByJoints.Contains(body) || IsNearDynamic(body.MeasureReach()))
+                body.EnterSolver(stepLength);
+            else
+                body.Park();
+        }
+        HeldByJoints.Clear();
+    }
+
+    private static bool IsNearDynamic(Bounds bounds)
+    {
+        for (var i = 0; i < DynamicReaches.Count && !bounds.IsEmpty; i++)
+        {
+            if (DynamicReaches[i].Overlaps(bounds))
+                return true;
+        }
+        return false;
+    }
+
+    private sealed class PairFilter : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+            proxyA is ColliderShape { Collider: var a }
+            && proxyB is ColliderShape { Collider: var b }
+            && a.IsSolvedAgainst(b)
+            && a.CanMeet(b);
+    }
+}
