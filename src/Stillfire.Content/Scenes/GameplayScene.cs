@@ -14,6 +14,8 @@ internal static class GameplayScene
 
     public static Node Build() =>
         new Node(CoreScenes.GameplaySceneName).With(
+            GunCatalogue.Build(),
+            OutfitCatalogue.Build(),
             new Node("Main Camera").Carrying(new Camera()),
             new Node("Slow Motion").Carrying(new SlowMotionDebugTool(SlowMotionLook)),
             new Node("Performance").Carrying(new PerformanceManager(), new QualitySettingsManager())

@@ -4,9 +4,7 @@ namespace Stillfire.Content.Scenes;
 internal static class LoaderScene
 {
     public static Node Build() =>
-        new Node(CoreScenes.SplashSceneName).Carrying(
-            new FPSController(),
-            new AppModulesInit(),
-            new LoaderController(_ => { })
-        );
+        new Node(CoreScenes.SplashSceneName)
+            .Carrying(new FPSController(), new AppModulesInit(), new LoaderController(_ => { }))
+            .With(GunCatalogue.Build(), OutfitCatalogue.Build());
 }

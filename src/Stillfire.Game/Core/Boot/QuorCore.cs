@@ -12,6 +12,7 @@ public static class QuorCore
         GlobalManager.CreateModule<InputModule>(updateable: true);
         GlobalManager.CreateModule<FSMModule>(updateable: false);
         GlobalManager.CreateModule<ScenesModule>(updateable: false);
+        GlobalManager.AddModule(new DataModule(), updateable: true);
     }
 
     public static void CoreUpdate() => GlobalManager.ModuleUpdate();
