@@ -10,7 +10,15 @@ public sealed class Button : Control
     public Picture? PressedPicture { get; set; }
     public Picture? DisabledPicture { get; set; }
 
-    public bool IsPressed { get; private set; }
+    public bool IsPressed
+    {
+        get;
+        private set
+        {
+            field = value;
+            ShowState();
+        }
+    }
 
     public void ClearListeners() => Clicked = null;
 
@@ -20,7 +28,9 @@ public sealed class Button : Control
 
     public override void OnClick(PointerEvent pointer) => Clicked?.Invoke();
 
-    protected override void OnLateUpdate() =>
+    protected override void OnLateUpdate() => ShowState();
+
+    private void ShowState() =>
         Image?.StatePicture =
             !Interactable ? DisabledPicture
             : IsPressed ? PressedPicture
