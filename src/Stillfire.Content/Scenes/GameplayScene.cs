@@ -16,6 +16,7 @@ internal static class GameplayScene
         new Node(CoreScenes.GameplaySceneName).With(
             GunCatalogue.Build(),
             OutfitCatalogue.Build(),
+            SoundDesk.Build(),
             new Node("Main Camera").Carrying(new Camera()),
             new Node("Slow Motion").Carrying(new SlowMotionDebugTool(SlowMotionLook)),
             new Node("Performance").Carrying(new PerformanceManager(), new QualitySettingsManager())

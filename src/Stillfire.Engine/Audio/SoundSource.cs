@@ -41,6 +41,10 @@ public sealed class SoundSource : Component
             Mixer.Start(new(this, clip, volume, Playback.OneShot));
     }
 
+    /// <summary>Plays one of the clips, picked at random, as a one-shot.</summary>
+    public void PlayOneOf(IReadOnlyList<SoundClip> clips, float volume = 1) =>
+        PlayOneShot(Chance.Looks.Pick(clips), volume);
+
     /// <summary>Silences its own clip and its one-shots.</summary>
     public void Stop()
     {

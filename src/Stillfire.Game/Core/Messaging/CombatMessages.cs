@@ -17,6 +17,12 @@ public enum KillType
     TripleKill,
 }
 
+/// <summary>The player has fired a bullet, in a level or in a screen's preview.</summary>
+public readonly record struct PlayerShotMessage(Vector3 StartPosition, int ShotIndexInBurst, bool IsUI) : IMessage;
+
+/// <summary>An enemy has fired a bullet.</summary>
+public readonly record struct EnemyShotMessage : IMessage;
+
 /// <summary>A hit has killed an enemy.</summary>
 public readonly record struct KillMessage(BoneType BoneType) : IMessage;
 

@@ -11,12 +11,8 @@ public enum GunCategory : uint
 }
 
 /// <summary>A gun's entry in the catalogue: how it shoots, looks and sounds. Its strength comes from the balance.</summary>
-public sealed class GunVariantData(GunVariantKey key, string name, GunCategory category)
+public sealed record GunVariantData(GunVariantKey GunVariantKey, string Name, GunCategory GunCategory)
 {
-    public GunVariantKey GunVariantKey { get; } = key;
-    public string Name { get; } = name;
-    public GunCategory GunCategory { get; } = category;
-
     /// <summary>What a configuration may call it besides its name, its key and its number.</summary>
     public IReadOnlyList<string> GunVariantAliases { get; init; } = [];
 
