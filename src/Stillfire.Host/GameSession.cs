@@ -65,6 +65,9 @@ public sealed class GameSession : IDisposable
     /// <inheritdoc cref="World.Input"/>
     public InputQueue Input => World.Input;
 
+    /// <summary>The file that this run logs to, if it has a save folder.</summary>
+    public string? LogPath => _folder?.LogPath is { } path ? Path.GetFullPath(path) : null;
+
     /// <summary>Whether a rewarded video's card is up. The game stands still behind it.</summary>
     public bool IsShowingVideo => _video.IsShowing;
 

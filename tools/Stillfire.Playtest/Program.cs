@@ -1,1 +1,6 @@
-return 0;
+using System.CommandLine;
+using Stillfire.Playtest;
+
+return new RootCommand("Plays, checks and measures Stillfire.") { TouchProbe.Verb() }
+    .Parse(args)
+    .Invoke();

@@ -1,4 +1,4 @@
-namespace Stillfire.Desktop.Platform;
+namespace Stillfire.Desktop.Windowing;
 
 /// <summary>This computer lacks something that the game needs. The message is one sentence for the player.</summary>
 public sealed class PlatformException(string message, string? detail) : Exception(message)

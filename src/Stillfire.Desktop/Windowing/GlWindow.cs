@@ -1,7 +1,7 @@
 using SDL;
 using static SDL.SDL3;
 
-namespace Stillfire.Desktop.Platform;
+namespace Stillfire.Desktop.Windowing;
 
 /// <summary>A window with a current OpenGL 3.3 context.</summary>
 internal sealed unsafe class GlWindow : IDisposable

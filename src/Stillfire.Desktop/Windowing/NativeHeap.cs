@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Stillfire.Desktop.Platform;
+namespace Stillfire.Desktop.Windowing;
 
 /// <summary>Tunes the C library's allocator.</summary>
 internal static partial class NativeHeap
