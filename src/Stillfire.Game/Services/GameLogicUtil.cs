@@ -3,15 +3,41 @@ namespace Stillfire.Game.Services;
 /// <summary>The rules that many screens ask about the current level and the configuration.</summary>
 public static class GameLogicUtil
 {
-    public static int EvalLevelOutfitCardsReward(int levelIndex)
-    {
-        var config = Platform.Config;
-        return levelIndex + 1 < config.outfitCardsReward_IssuingFromLevel
+    private static ZubKitGameConfig Config => Platform.Config;
+
+    public static GameSessionData GetGameSessionData() => DataModule.Instance.GameSession;
+
+    public static int EvalLevelOutfitCardsReward(int levelIndex) =>
+        levelIndex + 1 < Config.outfitCardsReward_IssuingFromLevel
             ? 0
-            : config.outfitCardsReward_Start
-                + levelIndex / config.outfitCardsReward_Interval * config.outfitCardsReward_Add;
+            : Config.outfitCardsReward_Start
+                + levelIndex / Config.outfitCardsReward_Interval * Config.outfitCardsReward_Add;
+
+    public static bool IsGiveRewardOutfitCards() =>
+        EvalLevelOutfitCardsReward(GetGameSessionData().CurrentLevelIndex) > 0;
+
+    public static bool IsShowRewardsHint() => Config.smoothOnboardingFlow > 0 && IsGiveRewardOutfitCards();
+
+    public static bool CanBeGunUpgradeOnWinScreen()
+    {
+        var data = DataModule.Instance;
+        return Config.IsUpgradeGunOnWinScreen
+            && data.PlayerGuns.SelectedPlayerGun.CanBeUpgraded
+            && data.GunShop.ShowGunShopFromLevel < data.GameSession.CurrentLevelNumber;
     }
 
-    public static bool IsShowOutfitProgress() =>
-        DataModule.Instance.GameSession.CurrentLevelNumber >= Platform.Config.showOutfitProgressFromLevel;
+    public static bool IsShowLevelsProgressWidget() => HasReached(Config.showLevelsProgressWidgetFromLevel);
+
+    public static bool IsShowLobbyButtons() => HasReached(Config.showLobbyButtonsFromLevel);
+
+    public static bool IsShowOutfitProgress() => HasReached(Config.showOutfitProgressFromLevel);
+
+    public static bool IsInAppShopOpen() => IsInAppShopOpen(GetGameSessionData());
+
+    public static bool IsInAppShopOpen(GameSessionData sessionData) =>
+        Config.inAppShopUnlockAtLevel > 0 && sessionData.CurrentLevelNumber >= Config.inAppShopUnlockAtLevel;
+
+    public static bool CanShowNotEnoughCcyPopup() => IsInAppShopOpen();
+
+    internal static bool HasReached(int levelNumber) => GetGameSessionData().CurrentLevelNumber >= levelNumber;
 }

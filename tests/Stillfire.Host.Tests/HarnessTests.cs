@@ -1,0 +1,28 @@
+namespace Stillfire.Host.Tests;
+
+public sealed class HarnessTests : GameTest
+{
+    private static int _runs;
+
+    [Theory]
+    [InlineData(HapticType.Failure)]
+    public void Each_run_has_fresh_statics_and_shares_its_captured_variables(HapticType type)
+    {
+        var seen = "";
+        HapticType[] types = [type, HapticType.Success];
+        for (var i = 0; i < 2; i++)
+            Launch(_ => (seen, type) = ($"{seen}{++_runs}{types[i]} ", HapticType.LightImpact));
+
+        Assert.Equal(("1Failure 1Success ", HapticType.LightImpact), (seen, type));
+    }
+
+    [Fact]
+    public void A_logged_exception_fails_the_test()
+    {
+        var failure = Assert.ThrowsAny<Exception>(() =>
+            Launch(_ => Log.Guard(() => throw new TimeoutException("Too slow.")))
+        );
+
+        Assert.Contains("Too slow.", failure.Message);
+    }
+}

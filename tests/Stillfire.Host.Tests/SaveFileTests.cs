@@ -1,0 +1,147 @@
+using System.Text.Json.Nodes;
+
+namespace Stillfire.Host.Tests;
+
+public sealed class SaveFileTests : GameTest
+{
+    [Fact]
+    public void Values_of_every_kind_survive_a_restart()
+    {
+        const string text = "[{\"name\":\"Çağrı\\n\"}]\n🔥";
+        Launch(_ =>
+        {
+            Prefs.SetInt("int", int.MinValue);
+            Prefs.SetFloat("float", 0.1f);
+            Prefs.SetFloat("broken", float.NaN);
+            Prefs.SetString("text", text);
+        });
+
+        Launch(_ =>
+            Assert.Equal(
+                (int.MinValue, 0.1f, 7f, text),
+                (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetFloat("broken", 7), Prefs.GetString("text"))
+            )
+        );
+    }
+
+    [Fact]
+    public void A_flush_is_written_at_the_end_of_its_frame_with_what_followed_it() =>
+        Play(game =>
+        {
+            Prefs.SetInt("Paid", 1);
+            game.Run(0.2f);
+            Prefs.Flush();
+            Prefs.SetInt("Goods", 2);
+            Assert.Null(Stored("Paid"));
+
+            game.Step();
+
+            Assert.Equal((1, 2), (Stored("Paid"), Stored("Goods")));
+        });
+
+    [Fact]
+    public void Changes_are_written_unasked_at_a_scene_swap_a_pause_and_the_exit()
+    {
+        Play(game =>
+        {
+            Prefs.SetInt("Step", 1);
+            GameStateEvents.SendReloadStateEvent();
+            game.Step();
+            Assert.Equal(1, Stored("Step"));
+
+            Prefs.SetInt("Step", 2);
+            game.Session.IsPaused = true;
+            Assert.Equal(2, Stored("Step"));
+
+            Scene.Spawn(new Node("Payer").Add(new PaysWhenTornDown()));
+        });
+
+        Assert.Equal((3, 2), (Stored("Step"), Stored("Step", "prefs.json.bak")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"Cash":9,"Le""")]
+    [InlineData("[9]")]
+    [InlineData("""{"Cash":9,"Guns":[]}""")]
+    [InlineData("""{"Cash":9,"Name":"\uD800"}""")]
+    public void An_unreadable_save_is_set_aside_and_the_backup_loaded(string broken)
+    {
+        Saved = broken;
+        File.WriteAllText(SaveFile("prefs.json.bak"), """{"Cash":5}""");
+        File.WriteAllText(SaveFile("prefs.json.unreadable-1"), "an earlier one");
+
+        Launch(_ => Assert.Equal(5, Prefs.GetInt("Cash")));
+
+        Assert.Equal((5, 5), (Stored("Cash"), Stored("Cash", "prefs.json.bak")));
+        Assert.Equal("an earlier one", File.ReadAllText(SaveFile("prefs.json.unreadable-1")));
+        Assert.Equal(broken, File.ReadAllText(SaveFile("prefs.json.unreadable-2")));
+    }
+
+    [Fact]
+    public void Without_a_good_backup_the_game_starts_fresh_and_says_so()
+    {
+        Saved = """{"Cash":9,""";
+        File.WriteAllText(SaveFile("prefs.json.bak"), "?");
+
+        Play(_ => Assert.False(Prefs.Has("Cash")));
+
+        Assert.Contains("starts fresh", File.ReadAllText(SaveFile("log.txt")));
+        Assert.Equal(2, Directory.GetFiles(SaveDirectory, "*.unreadable-1").Length);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_keeps_the_last_good_file_and_is_tried_again()
+    {
+        Saved = """{"Cash":1}""";
+        Play(game =>
+        {
+            var obstacle = Directory.CreateDirectory(SaveFile("prefs.json.tmp"));
+            Prefs.SetInt("Cash", 2);
+            game.Session.IsPaused = true;
+            game.Session.IsPaused = false;
+            game.Run(5);
+            Assert.Equal(1, Stored("Cash"));
+            Assert.Single(game.Lines, line => line.Contains("could not be written"));
+
+            obstacle.Delete();
+
+            game.Until(() => Stored("Cash") == 2, within: 3);
+        });
+    }
+
+    [Fact]
+    public void A_second_copy_says_so_and_leaves_the_folder_alone() =>
+        Launch(_ =>
+        {
+            Log.Info("The first copy's line.");
+
+            var refusal = Assert.Throws<GameFailedException>(() => new GameSession(Options()));
+
+            Assert.Contains("Another copy", refusal.Message);
+            using var log = new StreamReader(
+                File.Open(SaveFile("log.txt"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
+            );
+            Assert.Contains("The first copy's line.", log.ReadToEnd());
+        });
+
+    [Fact]
+    public void A_save_folder_that_cannot_be_made_is_named()
+    {
+        Saved = "{}";
+
+        var refusal = Assert.Throws<GameFailedException>(() =>
+            new GameSession(new() { SaveDirectory = SaveFile("prefs.json") })
+        );
+
+        Assert.Contains("prefs.json\" cannot be used", refusal.Message);
+    }
+
+    private int? Stored(string key, string file = "prefs.json") =>
+        (int?)JsonNode.Parse(File.ReadAllText(SaveFile(file)))![key];
+
+    private sealed class PaysWhenTornDown : Component
+    {
+        protected override void OnDestroy() => Prefs.SetInt("Step", 3);
+    }
+}
