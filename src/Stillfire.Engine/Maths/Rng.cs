@@ -15,7 +15,7 @@ public struct Rng(long seed)
     public int Integer(int min, int end) =>
         end <= min ? min : (int)(min + (long)(NextBits() % (ulong)((long)end - min)));
 
-    public bool Chance(float probability) => Value() < probability;
+    public bool Chance(float probability) => Value() < probability || probability >= 1;
 
     public T Pick<T>(params IReadOnlyList<T> items) => items[Integer(0, items.Count)];
 

@@ -38,7 +38,10 @@ public static class Rotations
         public static Quaternion FromTo(Vector3 from, Vector3 to)
         {
             var axis = Vector3.Cross(from.Normalized, to.Normalized).Normalized;
-            return Quaternion.About(axis == Vector3.Zero ? from.Perpendicular : axis, from.AngleTo(to));
+            // Between opposite directions any axis would do; the most upright one turns around rather than over.
+            if (axis == Vector3.Zero)
+                axis = Vector3.Cross(from.Perpendicular, from);
+            return Quaternion.About(axis, from.AngleTo(to));
         }
 
         public static Vector3 operator *(Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);

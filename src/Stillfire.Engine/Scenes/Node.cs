@@ -138,6 +138,7 @@ public partial class Node(string name = "Node") : ISceneObject
             child.DestroyNow();
         Exists = false;
         // It keeps its parent, so that whoever still holds it reads the place where it ended.
+        Settle();
         Unlink();
     }
 

@@ -48,7 +48,8 @@ public sealed class Sequence() : Tween(Ease.Linear)
 
     private protected override void Rewind()
     {
-        if (LoopMode == LoopMode.Yoyo)
+        // A yoyo turns round at its far end, and starts afresh only when it is back.
+        if (LoopMode == LoopMode.Yoyo && _position > 0)
             return;
         _position = 0;
         foreach (var step in _steps)

@@ -7,6 +7,7 @@ namespace Stillfire.Engine.Tweens;
 public abstract partial class Tween
 {
     private bool _hasStarted;
+    private bool _isCompleting;
     private int _loop;
 
     private protected Tween(Easing easing)
@@ -50,8 +51,11 @@ public abstract partial class Tween
     /// <summary>Jumps to the end, with every callback on the way. An endless tween has none, and is left alone.</summary>
     public void Complete()
     {
-        if (float.IsFinite(Length))
-            Seek(Length, new(IsFinal: true));
+        // Its own update callback may be what asks for this, and is called once more on the way.
+        if (_isCompleting || !float.IsFinite(Length))
+            return;
+        _isCompleting = true;
+        Seek(Length, new(IsFinal: true));
     }
 
     /// <summary>Shows the state at a time since its making, first playing out any loops that lie before it.</summary>
@@ -75,9 +79,13 @@ public abstract partial class Tween
             : _loop;
         if (Loops != TweenSettings.Endless)
             loop = Math.Min(loop, Loops - 1);
-        for (; _loop < loop && IsActive; _loop++)
+        // A step is taken back to an earlier loop when its sequence runs backwards.
+        for (_loop = Math.Min(_loop, loop); _loop < loop && IsActive; _loop++)
         {
             Show(1, pass);
+            // Back to the start, so that a sequence's later steps do not begin the next loop where they ended.
+            if (LoopMode == LoopMode.Restart && IsActive)
+                Show(0, pass);
             Rewind();
         }
         if (IsActive)
