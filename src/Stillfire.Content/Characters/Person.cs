@@ -51,9 +51,9 @@ public sealed class Person
             (WaistY, 0.13f * (waist + hips) / 2, 0.088f * (waist + hips) / 2, 0),
             (0.85f, 0.124f * waist, 0.086f * waist, 0.002f + 0.04f * (waist - 1)),
             (ChestY, 0.156f * chest, 0.104f * chest, 0.008f),
-            (1.08f, 0.166f * chest, 0.092f * chest, 0),
-            (CollarY, 0.11f * chest, 0.062f * chest, -0.004f),
-            (1.14f, 0.045f, 0.04f, -0.004f)
+            (1.085f, 0.19f * MathF.Sqrt(chest), 0.09f * chest, 0),
+            (CollarY, 0.165f * MathF.Sqrt(chest), 0.056f * chest, -0.004f),
+            (1.145f, 0.045f, 0.04f, -0.004f)
         );
         _arm = Limb(
             ArmX,
@@ -63,9 +63,9 @@ public sealed class Person
             (0.815f, 0.048f),
             (ElbowY, 0.046f),
             (0.915f, 0.05f),
-            (1.05f, 0.062f),
-            (1.105f, 0.052f),
-            (1.126f, 0.022f)
+            (1.04f, 0.06f),
+            (1.092f, 0.052f),
+            (1.116f, 0.024f)
         );
         _leg = Limb(
             LegX,

@@ -23,7 +23,7 @@ public static class Wardrobe
                 Sleeves.Long => WristY - 0.01f,
                 Sleeves.Rolled => 0.815f,
                 Sleeves.Short => 0.97f,
-                _ => 1.105f,
+                _ => 1.092f,
             };
             return p.OnTrunk(trunk => trunk.Cover(cloth, (WaistY, CrownY)))
                 .OnArms(arm =>

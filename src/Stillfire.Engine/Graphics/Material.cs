@@ -27,7 +27,7 @@ public sealed class Material(string name, Shader shader)
     public static Material Lit(string name, Shader shader, Color color, float glow = 0) =>
         new Material(name, shader) { Blend = color.A < 1 ? Blend.Alpha : Blend.Opaque }
             .Set(Shader.Diffuse, color)
-            .Set(Shader.SelfShadowColor, (color * CoolShade).LerpTo(color, 0.22f))
+            .Set(Shader.SelfShadowColor, (color * CoolShade).LerpTo(color, shader == Shader.Figure ? 0.45f : 0.26f))
             .Set(Shader.FalloffColor, color.Lighter(0.6f) with { A = shader == Shader.Figure ? 0.55f : 0.12f })
             .Set(Shader.Glow, glow);
 

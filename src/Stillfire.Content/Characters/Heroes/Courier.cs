@@ -9,8 +9,8 @@ public static class Courier
     private const int DeepTeal = 0x0B7C88;
     private const int Orange = 0xFF8A1E;
     private const int Cream = 0xFFF3DE;
-    private const int Navy = 0x2E3566;
-    private const int Chestnut = 0x5A3020;
+    private const int Navy = 0x3D4A8C;
+    private const int Chestnut = 0x74402A;
 
     public static Model Everyday =>
         field ??= Person.Model(
