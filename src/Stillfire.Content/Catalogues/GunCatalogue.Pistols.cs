@@ -8,14 +8,47 @@ public static partial class GunCatalogue
     private static GunVariantData[] Pistols() =>
         [
             // A snub revolver: one tap, one bullet, and the measure of all the others.
-            new(DETECTIVE, "Gumshoe", Pistol) { ShotCapacity = 8, HitPower = 0.2f, },
+            new(DETECTIVE, "Gumshoe", Pistol) { ShotCapacity = 8, HitPower = 0.2f },
             // A slab of a handgun: few rounds, double damage, through one body into the next.
-            new(DEAGLE, "Ironjaw", Pistol) { ShotCapacity = 4, PierceTargets = 1, HitPower = 0.5f, RecoilPower = 0.6f, BulletSpeed = 36, BulletScale = 1.3f, },
+            new(DEAGLE, "Ironjaw", Pistol)
+            {
+                ShotCapacity = 4,
+                PierceTargets = 1,
+                HitPower = 0.5f,
+                RecoilPower = 0.6f,
+                BulletSpeed = 36,
+                BulletScale = 1.3f,
+            },
             // Silenced: a deep clip of very fast bullets that drop a body where it stands.
-            new(ASSASSIN, "Hush", Pistol) { ShotCapacity = 12, HitPower = 0.08f, RecoilPower = 0.08f, BulletSpeed = 55, BulletScale = 0.8f, ShotSoundVolume = 0.7f, },
+            new(ASSASSIN, "Hush", Pistol)
+            {
+                ShotCapacity = 12,
+                HitPower = 0.08f,
+                RecoilPower = 0.08f,
+                BulletSpeed = 55,
+                BulletScale = 0.8f,
+                ShotSoundVolume = 0.7f,
+            },
             // A slow flare in a high arc, with a small blast where it lands.
-            new(FLAREGUN, "Mayday", Pistol) { ShotCapacity = 4, ExplosionRadius = 1.2f, HitPower = 0.35f, RecoilPower = 0.45f, BulletSpeed = 18, ShotCoolDown = 0.4f, SpeedUpOnLongDistances = false, },
+            new(FLAREGUN, "Mayday", Pistol)
+            {
+                ShotCapacity = 4,
+                ExplosionRadius = 1.2f,
+                HitPower = 0.35f,
+                RecoilPower = 0.45f,
+                BulletSpeed = 18,
+                ShotCoolDown = 0.4f,
+                SpeedUpOnLongDistances = false,
+            },
             // Gilded: its bullet passes through a whole line and turns the fallen to gold.
-            new(HOLY, "Vesper", Pistol) { ShotCapacity = 7, PierceTargets = 3, HitPower = 0.3f, RecoilPower = 0.3f, BulletSpeed = 40, FastForwardSlowMotionOnKill = true, },
+            new(HOLY, "Vesper", Pistol)
+            {
+                ShotCapacity = 7,
+                PierceTargets = 3,
+                HitPower = 0.3f,
+                RecoilPower = 0.3f,
+                BulletSpeed = 40,
+                FastForwardSlowMotionOnKill = true,
+            },
         ];
 }

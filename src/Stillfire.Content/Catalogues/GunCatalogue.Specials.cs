@@ -8,24 +8,107 @@ public static partial class GunCatalogue
     private static GunVariantData[] Specials() =>
         [
             // Lobs grenades from a drum: one blast for each pair that stands together.
-            new(MK32, "Lobster", Special) { ShotCapacity = 6, ExplosionRadius = 1.8f, HitPower = 0.5f, RecoilPower = 0.55f, BulletSpeed = 22, ShotCoolDown = 0.5f, },
+            new(MK32, "Lobster", Special)
+            {
+                ShotCapacity = 6,
+                ExplosionRadius = 1.8f,
+                HitPower = 0.5f,
+                RecoilPower = 0.55f,
+                BulletSpeed = 22,
+                ShotCoolDown = 0.5f,
+            },
             // A builder's tool: a strip of nails that carry the fallen off and pin them.
-            new(NAIL, "Tacker", Special) { ShotCapacity = 14, HitPower = 0.1f, RecoilPower = 0.15f, BulletSpeed = 34, },
+            new(NAIL, "Tacker", Special)
+            {
+                ShotCapacity = 14,
+                HitPower = 0.1f,
+                RecoilPower = 0.15f,
+                BulletSpeed = 34,
+            },
             // A beam that strikes all along its line at once, walls or not.
-            new(LASER, "Sunline", Special) { ShotCapacity = 6, PierceTargets = 30, HitPower = 0.15f, RecoilPower = 0.1f, BulletSpeed = 28, BulletRange = 30, ShotCoolDown = 0.35f, },
+            new(LASER, "Sunline", Special)
+            {
+                ShotCapacity = 6,
+                PierceTargets = 30,
+                HitPower = 0.15f,
+                RecoilPower = 0.1f,
+                BulletSpeed = 28,
+                BulletRange = 30,
+                ShotCoolDown = 0.35f,
+            },
             // A dart that ties a balloon to whoever it hits.
-            new(BALLOON, "Uplifter", Special) { ShotCapacity = 6, HitPower = 0.02f, RecoilPower = 0.12f, BulletSpeed = 24, BulletRange = 25, },
+            new(BALLOON, "Uplifter", Special)
+            {
+                ShotCapacity = 6,
+                HitPower = 0.02f,
+                RecoilPower = 0.12f,
+                BulletSpeed = 24,
+                BulletRange = 25,
+            },
             // Fat, slow orbs that burst, and leave what they kill glowing.
-            new(PLASMA, "Starspit", Special) { ShotCapacity = 9, ExplosionRadius = 0.9f, HitPower = 0.4f, RecoilPower = 0.3f, BulletSpeed = 20, BulletScale = 1.2f, },
+            new(PLASMA, "Starspit", Special)
+            {
+                ShotCapacity = 9,
+                ExplosionRadius = 0.9f,
+                HitPower = 0.4f,
+                RecoilPower = 0.3f,
+                BulletSpeed = 20,
+                BulletScale = 1.2f,
+            },
             // Two rockets, each enough for a whole group. Time hurries on to show the blast.
-            new(BAZOOKA, "Big Finale", Special) { ShotCapacity = 2, ExplosionRadius = 3, HitPower = 1, RecoilPower = 0.9f, BulletSpeed = 16, ShotCoolDown = 0.8f, FastForwardSlowMotionOnShot = true, },
+            new(BAZOOKA, "Big Finale", Special)
+            {
+                ShotCapacity = 2,
+                ExplosionRadius = 3,
+                HitPower = 1,
+                RecoilPower = 0.9f,
+                BulletSpeed = 16,
+                ShotCoolDown = 0.8f,
+                FastForwardSlowMotionOnShot = true,
+            },
             // A jet of flame that burns all in a wide lane until the zone ends, and spares hostages.
-            new(FRYER, "Crisper", Special) { ShotCapacity = 5, PierceTargets = 30, HitPower = 0.05f, RecoilPower = 0.05f, BulletRange = 12, ShotCoolDown = 0.3f, ChokePrevShotSound = true, },
+            new(FRYER, "Crisper", Special)
+            {
+                ShotCapacity = 5,
+                PierceTargets = 30,
+                HitPower = 0.05f,
+                RecoilPower = 0.05f,
+                BulletRange = 12,
+                ShotCoolDown = 0.3f,
+                ChokePrevShotSound = true,
+            },
             // A forked bolt that leaps on through two more bodies and leaves them crackling.
-            new(ELECTRO, "Live Wire", Special) { ShotCapacity = 7, BulletsPerShot = 2, BurstInterval = 0, PierceTargets = 2, HitPower = 0.1f, RecoilPower = 0.3f, RecoilAngle = AllRound, BulletSpeed = 65, BulletRange = 30, },
+            new(ELECTRO, "Live Wire", Special)
+            {
+                ShotCapacity = 7,
+                BulletsPerShot = 2,
+                BurstInterval = 0,
+                PierceTargets = 2,
+                HitPower = 0.1f,
+                RecoilPower = 0.3f,
+                RecoilAngle = AllRound,
+                BulletSpeed = 65,
+                BulletRange = 30,
+            },
             // Heavy bolts at double damage, which skewer two and nail them to the wall behind.
-            new(CROSSBOW, "Skewer", Special) { ShotCapacity = 3, PierceTargets = 1, HitPower = 0.7f, RecoilPower = 0.25f, BulletSpeed = 44, ShotCoolDown = 0.4f, },
+            new(CROSSBOW, "Skewer", Special)
+            {
+                ShotCapacity = 3,
+                PierceTargets = 1,
+                HitPower = 0.7f,
+                RecoilPower = 0.25f,
+                BulletSpeed = 44,
+                ShotCoolDown = 0.4f,
+            },
             // A wide, slow blade that no number of bodies stops.
-            new(SAWGUN, "Splinter", Special) { ShotCapacity = 5, PierceTargets = 9, HitPower = 0.3f, RecoilPower = 0.4f, BulletSpeed = 20, SpeedUpOnLongDistances = false, },
+            new(SAWGUN, "Splinter", Special)
+            {
+                ShotCapacity = 5,
+                PierceTargets = 9,
+                HitPower = 0.3f,
+                RecoilPower = 0.4f,
+                BulletSpeed = 20,
+                SpeedUpOnLongDistances = false,
+            },
         ];
 }

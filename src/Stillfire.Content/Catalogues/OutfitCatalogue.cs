@@ -1,5 +1,5 @@
-using Hero = Stillfire.Game.Data.PlayerCharacterVariant;
 using static Stillfire.Game.Data.PlayerOutfitVariantKey;
+using Hero = Stillfire.Game.Data.PlayerCharacterVariant;
 
 namespace Stillfire.Content.Catalogues;
 
@@ -7,8 +7,7 @@ namespace Stillfire.Content.Catalogues;
 public static class OutfitCatalogue
 {
     public static IReadOnlyList<OutfitCharacterVariantData> Characters =>
-        field ??=
-        [
+        field ??= [
             Character(Hero.HitBro, "Marlo"), // A rooftop courier: jacket and streaming scarf.
             Character(Hero.Soldier, "Sergeant Tully"), // Round helmet, tall pack, big boots.
             Character(Hero.Kolvar, "Kolvar"), // A barrel-chested raider: horns, beard, fur mantle.
@@ -24,19 +23,44 @@ public static class OutfitCatalogue
         ];
 
     public static IReadOnlyList<OutfitVariantData> Outfits =>
-        field ??=
-        [
-            Outfit(HitBro, "Courier"), Outfit(HitBro_1, "Night Shift"), Outfit(HitBro_2, "Day Off"), Outfit(HitBro_3, "Black Tie"),
-            Outfit(Soldier, "Field Kit"), Outfit(Soldier_1, "Sandstorm"), Outfit(Soldier_2, "Whiteout"), Outfit(Soldier_3, "On Parade"),
-            Outfit(Kolvar, "Raider"), Outfit(Kolvar_1, "Frostbeard"), Outfit(Kolvar_2, "Forge Hand"), Outfit(Kolvar_3, "High Chief"),
-            Outfit(SpaceMarine, "Launch Day"), Outfit(SpaceMarine_1, "Dust Rover"), Outfit(SpaceMarine_2, "Deep Diver"), Outfit(SpaceMarine_3, "Solar Sail"),
-            Outfit(Duneko, "Wanderer"), Outfit(Duneko_1, "Oasis"), Outfit(Duneko_2, "Moonlit"), Outfit(Duneko_3, "Sun Crown"),
-            Outfit(HipHoper, "Block Party"), Outfit(HipHoper_1, "Tracksuit"), Outfit(HipHoper_2, "Afterglow"), Outfit(HipHoper_3, "Gold Record"),
-            Outfit(Stalker, "Prowler"), Outfit(Stalker_1, "Downpour"), Outfit(Stalker_2, "Lamplighter"), Outfit(Stalker_3, "Silk Wing"),
-            Outfit(Velisse, "Duellist"), Outfit(Orvek, "Factory Fresh"),
-            Outfit(Dorvant, "Opening Night"), Outfit(Dorvant_1, "Matinee"), Outfit(Dorvant_2, "Encore"),
+        field ??= [
+            Outfit(HitBro, "Courier"),
+            Outfit(HitBro_1, "Night Shift"),
+            Outfit(HitBro_2, "Day Off"),
+            Outfit(HitBro_3, "Black Tie"),
+            Outfit(Soldier, "Field Kit"),
+            Outfit(Soldier_1, "Sandstorm"),
+            Outfit(Soldier_2, "Whiteout"),
+            Outfit(Soldier_3, "On Parade"),
+            Outfit(Kolvar, "Raider"),
+            Outfit(Kolvar_1, "Frostbeard"),
+            Outfit(Kolvar_2, "Forge Hand"),
+            Outfit(Kolvar_3, "High Chief"),
+            Outfit(SpaceMarine, "Launch Day"),
+            Outfit(SpaceMarine_1, "Dust Rover"),
+            Outfit(SpaceMarine_2, "Deep Diver"),
+            Outfit(SpaceMarine_3, "Solar Sail"),
+            Outfit(Duneko, "Wanderer"),
+            Outfit(Duneko_1, "Oasis"),
+            Outfit(Duneko_2, "Moonlit"),
+            Outfit(Duneko_3, "Sun Crown"),
+            Outfit(HipHoper, "Block Party"),
+            Outfit(HipHoper_1, "Tracksuit"),
+            Outfit(HipHoper_2, "Afterglow"),
+            Outfit(HipHoper_3, "Gold Record"),
+            Outfit(Stalker, "Prowler"),
+            Outfit(Stalker_1, "Downpour"),
+            Outfit(Stalker_2, "Lamplighter"),
+            Outfit(Stalker_3, "Silk Wing"),
+            Outfit(Velisse, "Duellist"),
+            Outfit(Orvek, "Factory Fresh"),
+            Outfit(Dorvant, "Opening Night"),
+            Outfit(Dorvant_1, "Matinee"),
+            Outfit(Dorvant_2, "Encore"),
             Outfit(CoachBear, "Match Day"),
-            Outfit(Selvane, "Greenwood"), Outfit(Selvane_1, "Leaf Fall"), Outfit(Selvane_2, "First Snow"),
+            Outfit(Selvane, "Greenwood"),
+            Outfit(Selvane_1, "Leaf Fall"),
+            Outfit(Selvane_2, "First Snow"),
         ];
 
     /// <summary>Every scene that names or pictures an outfit needs one.</summary>

@@ -33,15 +33,20 @@ public static class DataUtils
         }
     }
 
-    public static GunVariantKey ResolveGunVariant(string alias) => GunVariantManager.Instance.ResolveGunVariantOrThrow(alias).GunVariantKey;
+    public static GunVariantKey ResolveGunVariant(string alias) =>
+        GunVariantManager.Instance.ResolveGunVariantOrThrow(alias).GunVariantKey;
 
     /// <summary>The guns of a comma list of aliases.</summary>
-    public static GunVariantKey[] ResolveGunVariants(string? aliases) => Array.ConvertAll(ParseConfigStringArray(aliases), ResolveGunVariant);
+    public static GunVariantKey[] ResolveGunVariants(string? aliases) =>
+        Array.ConvertAll(ParseConfigStringArray(aliases), ResolveGunVariant);
 
     public static void ValidateLevelNum(int levelNum)
     {
         if (levelNum <= 0)
-            throw new ArgumentOutOfRangeException(nameof(levelNum), $"Level num should be a positive number. Value: {levelNum}");
+            throw new ArgumentOutOfRangeException(
+                nameof(levelNum),
+                $"Level num should be a positive number. Value: {levelNum}"
+            );
     }
 
     /// <summary>Refuses a configuration that breaks a rule.</summary>
@@ -55,7 +60,8 @@ public static class DataUtils
     internal static void RequireTier(GameBalance balance, string tierKey) => balance.GetGunProgressionTier(tierKey);
 
     /// <summary>An element of the endless sequence that runs through one list and then round and round another.</summary>
-    internal static T OnceThenLooped<T>(T[] once, T[] loop, int position) => position < once.Length ? once[position] : loop[(position - once.Length) % loop.Length];
+    internal static T OnceThenLooped<T>(T[] once, T[] loop, int position) =>
+        position < once.Length ? once[position] : loop[(position - once.Length) % loop.Length];
 
     /// <summary>Reads a configuration's JSON text, whose members are the properties' names in camel case.</summary>
     internal static T ReadJson<T>(string json) =>
@@ -65,7 +71,9 @@ public static class DataUtils
 
     /// <summary>Reads an array that is wrapped as <c>{"data":[...]}</c>; null when there is no text or no such member.</summary>
     internal static T[]? ReadJsonTable<T>(string? json) =>
-        !string.IsNullOrEmpty(json) && ReadJson<LocalDataHolder<T>>(json).data is { } rows ? WithoutNulls([.. rows]) : null;
+        !string.IsNullOrEmpty(json) && ReadJson<LocalDataHolder<T>>(json).data is { } rows
+            ? WithoutNulls([.. rows])
+            : null;
 
     /// <summary>Runs a parser, and reports whatever stops it as the error that names the text's owner.</summary>
     internal static T Parse<T>(Func<T> parser, Func<Exception, Exception> describe)

@@ -45,7 +45,10 @@ public sealed class BadConfigurationTests : DataTest
     [InlineData("giftShopShowInfLevelsInterval: 0", "Wrong gift shop show levels configuration.")]
     [InlineData("giftShopOffer2LevelRewardMul: 0", "Level currency reward factor should be a positive number.")]
     [InlineData("giftShopOffer1StartRewards: '['", "Cannot parse GiftShopItemRewardData.Dto array from json: \"[\"")]
-    [InlineData("giftShopOffer2StartRewards: [{}]", "Wrong gift shop item reward configuration. ccySoft: 0, ccyHard: 0")]
+    [InlineData(
+        "giftShopOffer2StartRewards: [{}]",
+        "Wrong gift shop item reward configuration. ccySoft: 0, ccyHard: 0"
+    )]
     [InlineData("giftShopOffer3StartRewards: [{gunVariantAlias: 'uzi', gunTierKey: 'gold'}]", UnknownTier)]
     [InlineData("tryGunPeriodicShowFromLevel: 0", "PeriodicOfferShowFromLevel should be a positive number.")]
     [InlineData("tryGunPeriodicShowIntervalLevels: 0", "PeriodicOfferShowPeriodLevels should be a positive number.")]
@@ -61,7 +64,7 @@ public sealed class BadConfigurationTests : DataTest
     [InlineData("gambleRouletteRewardsPremiumInfinite: []", "No premium infinite rewards defined.")]
     [InlineData("gambleRouletteRewardsPremiumInfinite: [{type: 'ccySoftRelative'}]", "at least one grand prize")]
     [InlineData("hardToSoftExchangeRate: -1", "CcyHardToSoftExchangeRate must be a positive number")]
-    public void ABadKeyStopsTheBoot(string keys, string message) => AssertRefused(keys, message);
+    public void A_bad_key_stops_the_boot(string keys, string message) => AssertRefused(keys, message);
 
     [Theory]
     [InlineData("", "Reward.Dto array from json: \"[{}]\" Type is empty.")]
@@ -74,28 +77,39 @@ public sealed class BadConfigurationTests : DataTest
     [InlineData("type: 'outfit', outfitId: 4", "No PlayerOutfitVariantKey is defined for ID: 4")]
     [InlineData("type: 'outfit', outfitId: 3", "Cannot find outfit entry for ID: $3")]
     [InlineData("type: 'ccySoftRelative', grandPrize: true", "None of basic rewards can be a grand prize.")]
-    public void ABadPrizeStopsTheBoot(string prize, string message) => AssertRefused($"gambleRouletteRewardsBasic: [{{{prize}}}]", message);
+    public void A_bad_prize_stops_the_boot(string prize, string message) =>
+        AssertRefused($"gambleRouletteRewardsBasic: [{{{prize}}}]", message);
 
     [Theory]
     [InlineData("", "\"levelChunks\" or \"levelSingle\" should be specified.")]
     [InlineData("levelSingle: ' '", "\"levelChunks\" or \"levelSingle\" should be defined.")]
     [InlineData("levelSingle: 'a', gameplayType: '1'", "Cannot resolve LevelGameplayType from value \"1\"")]
-    [InlineData("levelChunks: ['a'], gameplayType: 'airportBoss'", "Airport boss level should use \"levelSingle\"")]
     [InlineData("bonusLevelPlaceholder: true", "are not permitted to use \"bonusLevelPlaceholder\" field.")]
-    public void ABadLevelStopsTheBoot(string level, string message) =>
-        AssertRefused($"chapterData: {{linearChapters: {{}}, {Endless}, bonusLevels: {{levels: [{{{level}}}]}} }}", message);
+    public void A_bad_level_stops_the_boot(string level, string message) =>
+        AssertRefused(
+            $"chapterData: {{linearChapters: {{}}, {Endless}, bonusLevels: {{levels: [{{{level}}}]}} }}",
+            message
+        );
 
     [Theory]
     [InlineData("chapters: [{settingType: 'Rofs'}]", "", "Cannot resolve LevelSettingsType from value \"Rofs\"")]
     [InlineData("placeBonusLevelsFromIndex: 1, placeBonusLevelsEvery: 1", "", "placement config params are illegal.")]
+    [InlineData(
+        "chapters: [{settingType: 'City', levels: [{levelChunks: ['a'], gameplayType: 'airportBoss'}]}]",
+        "levelsPerChapter: 3",
+        "Airport boss level should use \"levelSingle\""
+    )]
     [InlineData("", "randomSeed: -1", "\"randomSeed\" must be a positive number or zero.")]
     [InlineData("", "levelsPerChapter: 2", "\"levelsPerChapter\" must be 3 or greater.")]
     [InlineData("", "levelsPerChapter: 3, placeBonusLevelsEvery: -1", "\"placeBonusLevelsEvery\" must be a positive")]
     [InlineData("", "levelsPerChapter: 3, placeBonusLevelsEvery: 2", "\"bonusLevels\" is empty")]
     [InlineData("", "levelsPerChapter: 3", "at least one chapter.")]
     [InlineData("", "levelsPerChapter: 3, chapters: [{settingType: 'City'}]", "at least one level.")]
-    public void ABadSectionStopsTheBoot(string linear, string endless, string message) =>
-        AssertRefused($"chapterData: {{linearChapters: {{{linear}}}, infiniteChapters: {{{endless}}}, bonusLevels: {{}} }}", message);
+    public void A_bad_section_stops_the_boot(string linear, string endless, string message) =>
+        AssertRefused(
+            $"chapterData: {{linearChapters: {{{linear}}}, infiniteChapters: {{{endless}}}, bonusLevels: {{}} }}",
+            message
+        );
 
     private void AssertRefused(string keys, string message)
     {

@@ -13,8 +13,18 @@ public sealed class ColorSchemeTests : WorldTest
             MaterialsToChange = [_wall, Tinted(0)],
             ColorSchemes =
             [
-                new() { Key = "dawn", Materials = [Tinted(0.25f)], FogColor = Mist },
-                new() { Key = "storm", Materials = [], IncludeInRotation = false },
+                new()
+                {
+                    Key = "dawn",
+                    Materials = [Tinted(0.25f)],
+                    FogColor = Mist,
+                },
+                new()
+                {
+                    Key = "storm",
+                    Materials = [],
+                    IncludeInRotation = false,
+                },
                 new() { Key = "dusk", Materials = [Tinted(0.75f), Tinted(1), Tinted(1)] },
             ],
         };
@@ -23,10 +33,11 @@ public sealed class ColorSchemeTests : WorldTest
     [InlineData("storm", 0, "storm")]
     [InlineData("Storm", 1, "dusk")]
     [InlineData(null, 2, "dawn")]
-    public void ANamedSchemeComesBeforeTheRotation(string? key, int passes, string chosen) => Assert.Equal(chosen, _collection.ChooseColorScheme(key, passes)?.Key);
+    public void A_named_scheme_comes_before_the_rotation(string? key, int passes, string chosen) =>
+        Assert.Equal(chosen, _collection.ChooseColorScheme(key, passes)?.Key);
 
     [Fact]
-    public void MaterialsGoBackToHowTheyWereBeforeTheFirstScheme()
+    public void Materials_go_back_to_how_they_were_before_the_first_scheme()
     {
         var processor = Scene.Spawn(new Node("Colours").Add(new ColorSchemeProcessor()));
         processor.ApplyColorScheme(_collection, _collection.ColorSchemes[0]);

@@ -7,7 +7,7 @@ public sealed class DailyBonusTests : DataTest
     private static DailyBonusData Bonus => Data.InAppShopData.DailyBonusData;
 
     [Fact]
-    public void AClaimPaysTheCurrentLevelOnceAndTheBonusComesBack()
+    public void A_claim_pays_the_current_level_once_and_the_bonus_comes_back()
     {
         BootWith();
         List<bool> states = [];
@@ -29,7 +29,7 @@ public sealed class DailyBonusTests : DataTest
     }
 
     [Fact]
-    public void TheCoolDownSurvivesARestartInAnotherLocale()
+    public void The_cool_down_survives_a_restart_in_another_locale()
     {
         var culture = CultureInfo.CurrentCulture;
         var odd = (CultureInfo)CultureInfo.InvariantCulture.Clone();
@@ -42,14 +42,17 @@ public sealed class DailyBonusTests : DataTest
         Wait(20);
         Boot();
         Assert.Equal(TimeSpan.FromSeconds(40), Bonus.GetTimeLeft());
-        Assert.Equal("""{"_lastClaimDateTimeString":"2030-01-01T00:00:00.0000000Z","_amountCcy":0}""", Prefs.GetString("DailyBonusOffer"));
+        Assert.Equal(
+            """{"_lastClaimDateTimeString":"2030-01-01T00:00:00.0000000Z","_amountCcy":0}""",
+            Prefs.GetString("DailyBonusOffer")
+        );
     }
 
     [Theory]
     [InlineData("{")]
     [InlineData("null")]
     [InlineData("""{"_lastClaimDateTimeString":"01/02/2030 10:00:00","_amountCcy":0}""")]
-    public void AnUnreadableRecordArmsTheBonus(string saved)
+    public void An_unreadable_record_arms_the_bonus(string saved)
     {
         Prefs.SetString("DailyBonusOffer", saved);
         BootWith();
@@ -57,10 +60,11 @@ public sealed class DailyBonusTests : DataTest
     }
 
     [Fact]
-    public void ABonusOfNothingIsNoOffer() => Assert.False(BootWith("dailyOfferMultiplier: 0").InAppShopData.DailyBonusData.HasActiveOffer());
+    public void A_bonus_of_nothing_is_no_offer() =>
+        Assert.False(BootWith("dailyOfferMultiplier: 0").InAppShopData.DailyBonusData.HasActiveOffer());
 
     [Fact]
-    public void WaitingArmedAllocatesNothing()
+    public void Waiting_armed_allocates_nothing()
     {
         var data = BootWith();
         data.ModuleUpdate();

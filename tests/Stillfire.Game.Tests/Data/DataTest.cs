@@ -1,12 +1,14 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Stillfire.Game.Tests;
 
 /// <summary>Boots the data module alone, on the record's defaults and a plain level list. A second boot is a restart.</summary>
 public abstract class DataTest : PlatformTest
 {
-    protected const string Endless = "infiniteChapters: {levelsPerChapter: 5, chapters: [{settingType: 'Roofs', levels: [{levelSingle: 'x'}]}]}";
+    protected const string Endless =
+        "infiniteChapters: {levelsPerChapter: 5, chapters: [{settingType: 'Roofs', levels: [{levelSingle: 'x'}]}]}";
     private const string PlainLevels = $$$"""{linearChapters: {}, {{{Endless}}}, bonusLevels: {}}""";
 
     protected DataTest() => Scene.Spawn(new Node("Catalogues").With(GunCatalogue.Build(), OutfitCatalogue.Build()));
@@ -14,7 +16,7 @@ public abstract class DataTest : PlatformTest
     protected static DataModule Data => DataModule.Instance;
 
     /// <summary>Quotes the names and texts of JSON that is written without double quotes, to keep tables readable.</summary>
-    protected static string Json(string loose) => System.Text.RegularExpressions.Regex.Replace(loose, @"(\w+):", "\"$1\":").Replace('\'', '"');
+    protected static string Json(string loose) => Regex.Replace(loose, @"(\w+):", "\"$1\":").Replace('\'', '"');
 
     protected static DataModule Boot()
     {
@@ -49,12 +51,19 @@ public abstract class DataTest : PlatformTest
 
     /// <summary>Checks numbers that are written as <c>Key=1 Absent=</c>.</summary>
     protected static void AssertStored(string numbers) =>
-        Assert.Equal(numbers, string.Join(' ', Pairs(numbers).Select(pair => $"{pair.Key}={(Prefs.Has(pair.Key) ? Prefs.GetInt(pair.Key) : null)}")));
+        Assert.Equal(
+            numbers,
+            string.Join(
+                ' ',
+                Pairs(numbers).Select(pair => $"{pair.Key}={(Prefs.Has(pair.Key) ? Prefs.GetInt(pair.Key) : null)}")
+            )
+        );
 
     protected static void Listen<T>(Action<T> onMessage)
         where T : IMessage => Messenger.Subscribe(new Listener<T>(onMessage));
 
-    private static IEnumerable<(string Key, string Value)> Pairs(string text) => text.Split(' ').Select(pair => pair.Split('=')).Select(pair => (pair[0], pair[1]));
+    private static IEnumerable<(string Key, string Value)> Pairs(string text) =>
+        text.Split(' ').Select(pair => pair.Split('=')).Select(pair => (pair[0], pair[1]));
 
     private sealed class Listener<T>(Action<T> onMessage) : IMessageListener<T>
         where T : IMessage

@@ -15,22 +15,28 @@ public sealed class OutfitTests : DataTest
     private static CharacterOutfitsData Wardrobe => Data.CharacterOutfits;
 
     [Fact]
-    public void EveryTableIsCompletedWithTheFirstOutfitAndThePrizes()
+    public void Every_table_is_completed_with_the_first_outfit_and_the_prizes()
     {
         Assert.Equal(30, BootWith().CharacterOutfits.Outfits.Count);
-        Assert.Equal([0, 100, 101, 700, 200, 600, 601, 602, 800, 900, 901, 902, 1000000, 1000100, 1000101, 1000102], BootWith(Table).CharacterOutfits.Outfits.Select(outfit => outfit.Id));
+        Assert.Equal(
+            [0, 100, 101, 700, 200, 600, 601, 602, 800, 900, 901, 902, 1000000, 1000100, 1000101, 1000102],
+            BootWith(Table).CharacterOutfits.Outfits.Select(outfit => outfit.Id)
+        );
         Assert.Equal(77, Wardrobe.TryFind(700)!.Price);
     }
 
     [Fact]
-    public void OutfitsUnlockOneAfterTheOther()
+    public void Outfits_unlock_one_after_the_other()
     {
         BootWith(Table);
         Assert.False(Wardrobe.HasNextToUnlockOutfit());
         EnterLevel(3);
 
         var (first, offer) = UnlockNext();
-        Assert.Equal((OutfitOfferType.NewCharacter, 30, 1, 2), (offer.OutfitOfferType, offer.Price, offer.Progress, offer.TotalProgress));
+        Assert.Equal(
+            (OutfitOfferType.NewCharacter, 30, 1, 2),
+            (offer.OutfitOfferType, offer.Price, offer.Progress, offer.TotalProgress)
+        );
         Wardrobe.SetOutfitNotReceived(first);
         Assert.Equal(["HitBro Owned 0", "Soldier Sale 30", "Kolvar Locked 0"], Inventory());
 
@@ -43,11 +49,13 @@ public sealed class OutfitTests : DataTest
 
         Boot();
         Assert.Equal(["HitBro Owned 0", "Soldier Owned 40", "Velisse Owned 0", "Kolvar Locked 0"], Inventory());
-        AssertStored("ActiveCharacterOutfit=100 NextToUnlockCharacterOutfit=200 Outfit101UnlockProgress=2 Outfit101State=2");
+        AssertStored(
+            "ActiveCharacterOutfit=100 NextToUnlockCharacterOutfit=200 Outfit101UnlockProgress=2 Outfit101State=2"
+        );
     }
 
     [Fact]
-    public void OnlyAnOwnedOutfitCanBeWorn()
+    public void Only_an_owned_outfit_can_be_worn()
     {
         Store("ActiveCharacterOutfit=3 Outfit101State=3");
         BootWith(Table);
@@ -59,7 +67,7 @@ public sealed class OutfitTests : DataTest
     }
 
     [Fact]
-    public void UnlocksAreForetoldByAddingUpTheLevelsAhead()
+    public void Unlocks_are_foretold_by_adding_up_the_levels_ahead()
     {
         Store("Outfit100UnlockProgress=1");
         var data = BootWith(Table);
@@ -67,7 +75,10 @@ public sealed class OutfitTests : DataTest
         EnterLevel(6);
 
         Assert.Equal(7, GetFirstLevelUnlockedNum(data));
-        Assert.Equal([-1, 7, 14], new[] { HitBro, Soldier, Kolvar }.Select(character => GetUnlockLevel(data, character)));
+        Assert.Equal(
+            [-1, 7, 14],
+            new[] { HitBro, Soldier, Kolvar }.Select(character => GetUnlockLevel(data, character))
+        );
         Assert.Equal(9, GetUnlockLevel(data, Wardrobe.TryFind(101)!));
         Assert.False(WillNewOutfitBeUnlockedOnThisLevel(Wardrobe));
 
@@ -86,5 +97,6 @@ public sealed class OutfitTests : DataTest
         return (next, Wardrobe.GetOutfitOfferData());
     }
 
-    private static IEnumerable<string> Inventory() => Wardrobe.GetCharactersInventoryData().Select(item => $"{item.Character} {item.CharacterItemType} {item.Price}");
+    private static IEnumerable<string> Inventory() =>
+        Wardrobe.GetCharactersInventoryData().Select(item => $"{item.Character} {item.CharacterItemType} {item.Price}");
 }

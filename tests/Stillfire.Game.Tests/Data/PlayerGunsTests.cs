@@ -3,10 +3,14 @@ namespace Stillfire.Game.Tests;
 public sealed class PlayerGunsTests : DataTest
 {
     [Fact]
-    public void GameplayHearsOnlyOfTheGunInHand()
+    public void Gameplay_hears_only_of_the_gun_in_hand()
     {
         var guns = BootWith().PlayerGuns;
-        var (first, bought, lent) = (guns.SelectedPlayerGun, GunData.Create(5, "soft", GunVariantKey.UZI), GunData.Create(9, "hard", GunVariantKey.LASER));
+        var (first, bought, lent) = (
+            guns.SelectedPlayerGun,
+            GunData.Create(5, "soft", GunVariantKey.UZI),
+            GunData.Create(9, "hard", GunVariantKey.LASER)
+        );
         List<GunData> inHand = [];
         Listen<PlayerActiveGunConfigChangedMessage>(message => inHand.Add(message.ActiveGun));
 
@@ -24,7 +28,7 @@ public sealed class PlayerGunsTests : DataTest
     }
 
     [Fact]
-    public void UpgradesAndTheSelectionAreSavedButALentGunIsNot()
+    public void Upgrades_and_the_selection_are_saved_but_a_lent_gun_is_not()
     {
         var guns = BootWith("gunMaxUpgrades: 1").PlayerGuns;
         var gun = GunData.Create(5, "soft", GunVariantKey.UZI);
@@ -36,11 +40,14 @@ public sealed class PlayerGunsTests : DataTest
 
         Assert.Equal((0, 0), (gun.UpgradeCost, gun.NextUpgradeGunPowerDiff));
         Assert.Throws<InvalidOperationException>(() => guns.UpgradePlayerGun(gun));
-        Assert.Equal("_gunVariantKey: UZI, _progressionTierKey: soft, _baseLevel: 5, _upgradeLevel: 1", Boot().PlayerGuns.ActivePlayerGun.ToString());
+        Assert.Equal(
+            "_gunVariantKey: UZI, _progressionTierKey: soft, _baseLevel: 5, _upgradeLevel: 1",
+            Boot().PlayerGuns.ActivePlayerGun.ToString()
+        );
     }
 
     [Fact]
-    public void ALookalikeIsNotAnOwnedGun()
+    public void A_lookalike_is_not_an_owned_gun()
     {
         var guns = BootWith().PlayerGuns;
         Assert.Throws<ArgumentException>(() => guns.SelectedPlayerGun = new());
@@ -53,21 +60,29 @@ public sealed class PlayerGunsTests : DataTest
     [InlineData(0, 65, 100)]
     [InlineData(0, 64, 0)]
     [InlineData(100, 0, 100)]
-    public void AVideoMakesUpAtMostHalfOfAPriceOf130(int constant, int money, int offer) =>
-        Assert.Equal(offer, BootWith($"gunUpgradeCcyOfferConstantReward: {constant}").PlayerGuns.GetRewardedAdMoneyOfferAmount(new() { UpgradeLevel = 1 }, money));
+    public void A_video_makes_up_at_most_half_of_a_price_of_130(int constant, int money, int offer) =>
+        Assert.Equal(
+            offer,
+            BootWith($"gunUpgradeCcyOfferConstantReward: {constant}")
+                .PlayerGuns.GetRewardedAdMoneyOfferAmount(new() { UpgradeLevel = 1 }, money)
+        );
 
     [Fact]
-    public void AGunAnswersToItsKeyItsNameAndItsNumber() =>
+    public void A_gun_answers_to_its_key_its_name_and_its_number() =>
         Assert.Equal([GunVariantKey.ELECTRO], DataUtils.ResolveGunVariants(" electro, Live_Wire,20 ").Distinct());
 
     [Theory]
     [InlineData(1, 0, "There's no GunVariantData defined for the GunVariantKey: DETECTIVE")]
     [InlineData(0, 1, "GunVariantManager already contains a gun variant with the key: DETECTIVE")]
-    public void ACatalogueNeedsEachGunOnce(int dropped, int doubled, string message)
+    public void A_catalogue_needs_each_gun_once(int dropped, int doubled, string message)
     {
         GunVariantManager.Instance.Destroy();
         Step();
-        Scene.Spawn(new Node("Catalogue").Carrying(new GunVariantManager([.. GunCatalogue.All.Skip(dropped), .. GunCatalogue.All.Take(doubled)])));
+        Scene.Spawn(
+            new Node("Catalogue").Carrying(
+                new GunVariantManager([.. GunCatalogue.All.Skip(dropped), .. GunCatalogue.All.Take(doubled)])
+            )
+        );
         Assert.Contains(message, TakeLoggedException());
     }
 }

@@ -8,19 +8,21 @@ public sealed class ShippedEconomyTests : GameTest
     private static DataModule Data => DataModule.Instance;
 
     [Fact]
-    public void EveryGunAndEveryOutfitCanBeOwned() =>
+    public void Every_gun_and_every_outfit_can_be_owned() =>
         Play(_ =>
         {
             for (var level = 0; level < LongGame; level++)
                 WinAndTakeEverything();
 
-            Assert.Empty(Enum.GetValues<GunVariantKey>().Except(Data.PlayerGuns.PlayerGuns.Select(gun => gun.GunVariantKey)));
+            Assert.Empty(
+                Enum.GetValues<GunVariantKey>().Except(Data.PlayerGuns.PlayerGuns.Select(gun => gun.GunVariantKey))
+            );
             var owned = Data.CharacterOutfits.Outfits.Where(outfit => outfit.IsOwned && outfit.Name != "");
             Assert.Empty(Enum.GetValues<PlayerOutfitVariantKey>().Except(owned.Select(outfit => outfit.Key)));
         });
 
     [Fact]
-    public void WithoutVideosTheFirstShopGunIsAffordableEvenAfterEveryUpgrade() =>
+    public void Without_videos_the_first_shop_gun_is_affordable_even_after_every_upgrade() =>
         Play(_ =>
         {
             while (Win() != LevelShopType.Shop) { }
@@ -31,7 +33,7 @@ public sealed class ShippedEconomyTests : GameTest
         });
 
     [Fact]
-    public void TheFirstFreeGiftIsHardCurrencyThatTheShopTakes() =>
+    public void The_first_free_gift_is_hard_currency_that_the_shop_takes() =>
         Play(_ =>
         {
             while (Win() != LevelShopType.Prize) { }
@@ -43,7 +45,7 @@ public sealed class ShippedEconomyTests : GameTest
         });
 
     [Fact]
-    public void TheDailyBonusIsOnAndComesBackTheNextDay()
+    public void The_daily_bonus_is_on_and_comes_back_the_next_day()
     {
         Play(_ => Data.InAppShopData.DailyBonusData.TryClaimOffer());
         StartsAt = StartsAt.AddHours(23);
@@ -53,8 +55,12 @@ public sealed class ShippedEconomyTests : GameTest
     }
 
     [Fact]
-    public void NoTwoGunsShootAlike() =>
-        Assert.Distinct(GunCatalogue.All.Select(gun => (gun.ShotCapacity, gun.BulletsPerShot, gun.PierceTargets, gun.ExplosionRadius)));
+    public void No_two_guns_shoot_alike() =>
+        Assert.Distinct(
+            GunCatalogue.All.Select(gun =>
+                (gun.ShotCapacity, gun.BulletsPerShot, gun.PierceTargets, gun.ExplosionRadius)
+            )
+        );
 
     private static LevelShopType? Win()
     {
@@ -82,7 +88,12 @@ public sealed class ShippedEconomyTests : GameTest
         if (shop == LevelShopType.Shop)
             BuyIfAffordable(Data.GunShop.GenerateGunShopOffers(level)[0]);
         else if (shop == LevelShopType.Prize)
-            foreach (var gun in Data.GiftShop.GeneratePeriodicGiftShopItems(level).Select(gift => gift.GunData).OfType<GunData>())
+            foreach (
+                var gun in Data
+                    .GiftShop.GeneratePeriodicGiftShopItems(level)
+                    .Select(gift => gift.GunData)
+                    .OfType<GunData>()
+            )
                 Data.PlayerGuns.AddPlayerGun(gun);
     }
 

@@ -9,7 +9,8 @@ public sealed partial class GameBalance
     public bool HasGunProgressionTier(string? tierName) => tierName is not null && _gunTiers.ContainsKey(tierName);
 
     public GunProgressionTierConfig GetGunProgressionTier(string tierName) =>
-        _gunTiers.GetValueOrDefault(tierName) ?? throw new ArgumentException($"Cannot find a gun progression tier with the name: {tierName}");
+        _gunTiers.GetValueOrDefault(tierName)
+        ?? throw new ArgumentException($"Cannot find a gun progression tier with the name: {tierName}");
 
     public int GetGunActualLevel(GunProgressionTierConfig tier, int gunBaseLevel, int upgrades)
     {
@@ -26,7 +27,13 @@ public sealed partial class GameBalance
         GetBaseEnemyHp(GetGunActualLevel(tier, gunBaseLevel, upgrades));
 
     /// <summary>A small clip makes up for itself with heavier shots.</summary>
-    public int GetGunShotDamage(GunProgressionTierConfig tier, int gunBaseLevel, int upgrades, int shotCapacity, int bulletsPerShot)
+    public int GetGunShotDamage(
+        GunProgressionTierConfig tier,
+        int gunBaseLevel,
+        int upgrades,
+        int shotCapacity,
+        int bulletsPerShot
+    )
     {
         var power = GetGunPower(tier, gunBaseLevel, upgrades);
         if (shotCapacity <= 0)
@@ -40,7 +47,9 @@ public sealed partial class GameBalance
     public int GetGunUpgradeCostTotal(GunProgressionTierConfig tier, int gunBaseLevel)
     {
         ValidateBaseLevel(gunBaseLevel);
-        var wins = tier.UpgradeWinsBase + Scalar.RoundToInt(MathF.Pow(gunBaseLevel - 1, tier.UpgradeWinsPowMod) * tier.UpgradeWinsMulMod);
+        var wins =
+            tier.UpgradeWinsBase
+            + Scalar.RoundToInt(MathF.Pow(gunBaseLevel - 1, tier.UpgradeWinsPowMod) * tier.UpgradeWinsMulMod);
         var rewards = 0;
         for (var win = 0; win < wins; win++)
             rewards += GetLevelRewardAmountFull(gunBaseLevel + win);
@@ -52,7 +61,10 @@ public sealed partial class GameBalance
     {
         var total = GetGunUpgradeCostTotal(tier, gunBaseLevel);
         if (gunUpgradeLevel < 1 || gunUpgradeLevel > MaxGunUpgrades)
-            throw BadValue("Gun upgrade level cannot be a negative number or exceed max gun upgrade cap.", gunUpgradeLevel);
+            throw BadValue(
+                "Gun upgrade level cannot be a negative number or exceed max gun upgrade cap.",
+                gunUpgradeLevel
+            );
 
         var shares = 0f;
         for (var upgrade = 1; upgrade <= MaxGunUpgrades; upgrade++)

@@ -10,7 +10,8 @@ public sealed partial class GameBalance(ZubKitGameConfig config, IEnumerable<Gun
     {
         if (level < 0)
             throw BadValue("Level should be a positive number.", level);
-        return config.enemyHpBase + Scalar.RoundToInt(MathF.Pow(MathF.Max(0, level - 1), config.enemyHpPowMod) * config.enemyHpMulMod);
+        return config.enemyHpBase
+            + Scalar.RoundToInt(MathF.Pow(MathF.Max(0, level - 1), config.enemyHpPowMod) * config.enemyHpMulMod);
     }
 
     /// <summary>Each retry weakens the enemies; a gun that lags far behind the level strengthens them.</summary>
@@ -35,21 +36,28 @@ public sealed partial class GameBalance(ZubKitGameConfig config, IEnumerable<Gun
         if (!ShouldApplyEnemyHpBoostEffect(level, playerGunLevel))
             return 0;
         var lead = level - Math.Max(playerGunLevel, config.enemyHpBoostFromLevel);
-        return Scalar.InverseLerp(config.enemyHpBoostPlayerGunLevelDiffMin, config.enemyHpBoostPlayerGunLevelDiffMax, lead);
+        return Scalar.InverseLerp(
+            config.enemyHpBoostPlayerGunLevelDiffMin,
+            config.enemyHpBoostPlayerGunLevelDiffMax,
+            lead
+        );
     }
 
     public int GetLevelRewardAmountFull(int level)
     {
         if (level <= 0)
             throw BadValue("Level should be a positive number.", level);
-        return config.levelRewardBase + Scalar.FloorToInt((float)level / config.levelRewardIncreaseEvery) * config.levelRewardIncreaseValue;
+        return config.levelRewardBase
+            + Scalar.FloorToInt((float)level / config.levelRewardIncreaseEvery) * config.levelRewardIncreaseValue;
     }
 
-    public int GetLevelRewardAmountFailed(int level) => Scalar.RoundToInt(config.levelRewardLossMod * GetLevelRewardAmountFull(level));
+    public int GetLevelRewardAmountFailed(int level) =>
+        Scalar.RoundToInt(config.levelRewardLossMod * GetLevelRewardAmountFull(level));
 
     /// <summary>A multiple of a level's reward, rounded up to a figure that looks like a prize.</summary>
     public int GetLevelRewardMultiple(int level, float multiple) =>
         MathfUtils.CeilToFixedStep(Scalar.CeilToInt(multiple * GetLevelRewardAmountFull(level)), PriceStep);
 
-    private static ArgumentException BadValue(string rule, float value) => new(FormattableString.Invariant($"{rule} Value: {value}"));
+    private static ArgumentException BadValue(string rule, float value) =>
+        new(FormattableString.Invariant($"{rule} Value: {value}"));
 }

@@ -20,7 +20,10 @@ public static class GameBalanceProducer
         ValidateTierGrowth(tiers);
         ValidateNumbers(remote);
         Require(tiers.Length > 0, "No gun progression tiers are specified.");
-        Require(remote.levelRewardBase > 0, $"Level reward base value must be a positive number. Value: {remote.levelRewardBase}");
+        Require(
+            remote.levelRewardBase > 0,
+            $"Level reward base value must be a positive number. Value: {remote.levelRewardBase}"
+        );
         ValidateTierSet(tiers);
         return new(remote, tiers);
     }
@@ -41,7 +44,11 @@ public static class GameBalanceProducer
     private static GunProgressionTierConfig[] ParseGunProgressionTiers(string json) =>
         Parse(
             () => ReadJsonArray<GunProgressionTierConfig>(json),
-            failure => new FormatException($"Cannot parse GunProgressionTierConfig array from json: \"{json}\"", failure));
+            failure => new FormatException(
+                $"Cannot parse GunProgressionTierConfig array from json: \"{json}\"",
+                failure
+            )
+        );
 
     private static void ValidateTierGrowth(GunProgressionTierConfig[] tiers)
     {
@@ -57,13 +64,21 @@ public static class GameBalanceProducer
     {
         Require(remote.gunMaxUpgrades > 0, "gunMaxUpgrades must be a positive number.");
         Require(
-            remote is { levelRewardBase: >= 0, levelRewardIncreaseEvery: >= 1, levelRewardIncreaseValue: >= 0, levelRewardLossMod: >= 0 },
-            "Wrong level reward configuration.");
+            remote
+                is {
+                    levelRewardBase: >= 0,
+                    levelRewardIncreaseEvery: >= 1,
+                    levelRewardIncreaseValue: >= 0,
+                    levelRewardLossMod: >= 0
+                },
+            "Wrong level reward configuration."
+        );
         Require(
             remote is { enemyHpBoostFromLevel: >= 0, enemyHpBoostPlayerGunLevelDiffMin: >= 0, enemyHpBoostModMin: >= 1 }
                 && remote.enemyHpBoostPlayerGunLevelDiffMin < remote.enemyHpBoostPlayerGunLevelDiffMax
                 && remote.enemyHpBoostModMin < remote.enemyHpBoostModMax,
-            "Invalid enemyHpBoost configuration.");
+            "Invalid enemyHpBoost configuration."
+        );
         Require(remote.enemyHpBase > 0, $"Enemy HP must be a positive number. Value: {remote.enemyHpBase}");
     }
 
@@ -73,9 +88,18 @@ public static class GameBalanceProducer
             Require(tiers.Any(tier => tier.TierKey == key), $"Cannot find gun progression tier with the name: {key}");
         foreach (var tier in tiers)
         {
-            Require(tier.DmgMod >= 0, Invariant($"Gun damage mod value must be a positive number. Value: {tier.DmgMod}"));
-            Require(tier.OfferWinsBase >= 0, $"Gun offer wins base value must be a positive number. Value: {tier.OfferWinsBase}");
-            Require(tier.UpgradeWinsBase >= 0, $"Gun upgrade wins base value must be a positive number. Value: {tier.UpgradeWinsBase}");
+            Require(
+                tier.DmgMod >= 0,
+                Invariant($"Gun damage mod value must be a positive number. Value: {tier.DmgMod}")
+            );
+            Require(
+                tier.OfferWinsBase >= 0,
+                $"Gun offer wins base value must be a positive number. Value: {tier.OfferWinsBase}"
+            );
+            Require(
+                tier.UpgradeWinsBase >= 0,
+                $"Gun upgrade wins base value must be a positive number. Value: {tier.UpgradeWinsBase}"
+            );
         }
     }
 }

@@ -4,10 +4,16 @@ namespace Stillfire.Game.Data;
 public interface ILevelConstructionData;
 
 /// <summary>A level that is put together from chunks, in path order.</summary>
-public sealed record ChunkedLevelConstructionData(IReadOnlyList<string> ChunkPaths, string? StartChunkName, string? FinishChunkName) : ILevelConstructionData
+public sealed record ChunkedLevelConstructionData(
+    IReadOnlyList<string> ChunkPaths,
+    string? StartChunkName,
+    string? FinishChunkName
+) : ILevelConstructionData
 {
     public bool Equals(ChunkedLevelConstructionData? other) =>
-        other is not null && ChunkPaths.SequenceEqual(other.ChunkPaths) && (StartChunkName, FinishChunkName) == (other.StartChunkName, other.FinishChunkName);
+        other is not null
+        && ChunkPaths.SequenceEqual(other.ChunkPaths)
+        && (StartChunkName, FinishChunkName) == (other.StartChunkName, other.FinishChunkName);
 
     public override int GetHashCode() => HashCode.Combine(ChunkPaths.Count, StartChunkName, FinishChunkName);
 

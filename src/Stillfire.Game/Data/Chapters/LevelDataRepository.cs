@@ -17,11 +17,20 @@ public sealed class LevelDataRepository(Config config)
     {
         var chapterIndex = FindChapterIndex(levelIndex);
         var chapter = GetTemplate(chapterIndex);
-        var level = levelIndex < _linearLevels.Length ? _linearLevels[levelIndex] : PickEndlessLevel(chapter, levelIndex - _linearLevels.Length);
+        var level =
+            levelIndex < _linearLevels.Length
+                ? _linearLevels[levelIndex]
+                : PickEndlessLevel(chapter, levelIndex - _linearLevels.Length);
         if (level.BonusLevelPlaceholder)
             level = _bonusLevels[GetBonusOrdinal(levelIndex) % _bonusLevels.Length];
 
-        return new(levelIndex, chapterIndex, level.GameplayType, level.SettingType ?? chapter.SettingType, GetConstructionData(level))
+        return new(
+            levelIndex,
+            chapterIndex,
+            level.GameplayType,
+            level.SettingType ?? chapter.SettingType,
+            GetConstructionData(level)
+        )
         {
             EnemySkinKeys = level.EnemySkinKeys ?? chapter.EnemySkinKeys ?? [],
             ColorSchemeKey = level.ColorSchemeKey,
@@ -47,21 +56,25 @@ public sealed class LevelDataRepository(Config config)
 
     public LevelSettingsType GetChapterSettingType(int chapterIndex) => GetTemplate(chapterIndex).SettingType;
 
-    public int GetChapterLevelCount(int chapterIndex) => chapterIndex < _linear.Length ? _linear[chapterIndex].Levels.Length : _endless.LevelsPerChapter;
+    public int GetChapterLevelCount(int chapterIndex) =>
+        chapterIndex < _linear.Length ? _linear[chapterIndex].Levels.Length : _endless.LevelsPerChapter;
 
     public int GetChapterFirstLevelIndex(int chapterIndex) =>
         chapterIndex < _linear.Length
             ? _linear.Take(chapterIndex).Sum(chapter => chapter.Levels.Length)
             : _linearLevels.Length + _endless.LevelsPerChapter * (chapterIndex - _linear.Length);
 
-    public int[] GetChapterLevelIndices(int chapterIndex) => [.. Enumerable.Range(GetChapterFirstLevelIndex(chapterIndex), GetChapterLevelCount(chapterIndex))];
+    public int[] GetChapterLevelIndices(int chapterIndex) =>
+        [.. Enumerable.Range(GetChapterFirstLevelIndex(chapterIndex), GetChapterLevelCount(chapterIndex))];
 
     /// <summary>How many earlier chapters had this chapter's setting.</summary>
     public int GetChapterSettingPassCount(int chapterIndex)
     {
         var setting = GetChapterSettingType(chapterIndex);
         var (cycles, rest) = Math.DivRem(Math.Max(0, chapterIndex - _linear.Length), _endless.Chapters.Length);
-        return Count(_linear.Take(chapterIndex)) + cycles * Count(_endless.Chapters) + Count(_endless.Chapters.Take(rest));
+        return Count(_linear.Take(chapterIndex))
+            + cycles * Count(_endless.Chapters)
+            + Count(_endless.Chapters.Take(rest));
 
         int Count(IEnumerable<Config.Chapter> chapters) => chapters.Count(chapter => chapter.SettingType == setting);
     }
@@ -69,13 +82,21 @@ public sealed class LevelDataRepository(Config config)
     private static ILevelConstructionData GetConstructionData(Config.Level level) =>
         level switch
         {
-            { LevelChunks: { } chunks } => new ChunkedLevelConstructionData(chunks, level.StartChunk, level.FinishChunk),
-            { GameplayType: LevelGameplayType.AirportBoss } => new AirportBossLevelConstructionData(level.LevelSingle ?? ""),
+            { LevelChunks: { } chunks } => new ChunkedLevelConstructionData(
+                chunks,
+                level.StartChunk,
+                level.FinishChunk
+            ),
+            { GameplayType: LevelGameplayType.AirportBoss } => new AirportBossLevelConstructionData(
+                level.LevelSingle ?? ""
+            ),
             _ => new SingleLevelConstructionData(level.LevelSingle ?? ""),
         };
 
     private Config.Chapter GetTemplate(int chapterIndex) =>
-        chapterIndex < _linear.Length ? _linear[chapterIndex] : _endless.Chapters[(chapterIndex - _linear.Length) % _endless.Chapters.Length];
+        chapterIndex < _linear.Length
+            ? _linear[chapterIndex]
+            : _endless.Chapters[(chapterIndex - _linear.Length) % _endless.Chapters.Length];
 
     private Config.Level PickEndlessLevel(Config.Chapter template, int endlessIndex) =>
         endlessIndex > 0 && _endless.PlaceBonusLevelsEvery > 0 && endlessIndex % _endless.PlaceBonusLevelsEvery == 0

@@ -4,10 +4,16 @@ namespace Stillfire.Game.Data;
 public sealed record LevelDataRepositoryConfig(
     LevelDataRepositoryConfig.Chapter[] LinearChapters,
     LevelDataRepositoryConfig.InfiniteChapterConfig InfiniteChapters,
-    LevelDataRepositoryConfig.Level[] BonusLevels)
+    LevelDataRepositoryConfig.Level[] BonusLevels
+)
 {
     /// <summary>Chapters of equal length, whose levels are picked from a cycle of templates.</summary>
-    public sealed record InfiniteChapterConfig(int RandomSeed, int LevelsPerChapter, int PlaceBonusLevelsEvery, Chapter[] Chapters);
+    public sealed record InfiniteChapterConfig(
+        int RandomSeed,
+        int LevelsPerChapter,
+        int PlaceBonusLevelsEvery,
+        Chapter[] Chapters
+    );
 
     /// <summary>The levels of a linear chapter, or the pool of an endless one.</summary>
     public sealed record Chapter(LevelSettingsType SettingType, Level[] Levels, string[]? EnemySkinKeys);

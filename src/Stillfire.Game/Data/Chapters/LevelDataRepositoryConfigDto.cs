@@ -7,7 +7,8 @@ namespace Stillfire.Game.Data;
 internal sealed record LevelDataRepositoryConfigDto(
     LevelDataRepositoryConfigDto.LinearDto? LinearChapters,
     LevelDataRepositoryConfigDto.InfiniteDto? InfiniteChapters,
-    LevelDataRepositoryConfigDto.BonusDto? BonusLevels)
+    LevelDataRepositoryConfigDto.BonusDto? BonusLevels
+)
 {
     public static Config ParseFromJson(string json)
     {
@@ -15,19 +16,25 @@ internal sealed record LevelDataRepositoryConfigDto(
         return new(
             linear?.Parse() ?? throw NotDefined("linearChapters"),
             infinite?.Parse() ?? throw NotDefined("infiniteChapters"),
-            bonus?.Parse() ?? throw NotDefined("bonusLevels"));
+            bonus?.Parse() ?? throw NotDefined("bonusLevels")
+        );
     }
 
     private static ValidationException NotDefined(string section) => new($"\"{section}\" field is not defined.");
 
-    private static TOut[] ParseAll<TIn, TOut>(TIn[]? items, Converter<TIn, TOut> parse) => Array.ConvertAll(WithoutNulls(items ?? []), parse);
+    private static TOut[] ParseAll<TIn, TOut>(TIn[]? items, Converter<TIn, TOut> parse) =>
+        Array.ConvertAll(WithoutNulls(items ?? []), parse);
 
     /// <summary>By name alone: the standard parser would also take numbers and lists.</summary>
     private static T? Find<T>(string? name)
-        where T : struct, Enum => Enum.GetNames<T>().Contains(name, StringComparer.OrdinalIgnoreCase) ? Enum.Parse<T>(name!, ignoreCase: true) : null;
+        where T : struct, Enum =>
+        Enum.GetNames<T>().Contains(name, StringComparer.OrdinalIgnoreCase)
+            ? Enum.Parse<T>(name!, ignoreCase: true)
+            : null;
 
     private static T Resolve<T>(string? name)
-        where T : struct, Enum => Find<T>(name) ?? throw new ValidationException($"Cannot resolve {typeof(T).Name} from value \"{name}\"");
+        where T : struct, Enum =>
+        Find<T>(name) ?? throw new ValidationException($"Cannot resolve {typeof(T).Name} from value \"{name}\"");
 
     internal sealed record LinearDto(int PlaceBonusLevelsFromIndex, int PlaceBonusLevelsEvery, ChapterDto[]? Chapters)
     {
@@ -60,28 +67,47 @@ internal sealed record LevelDataRepositoryConfigDto(
         }
     }
 
-    internal sealed record InfiniteDto(int RandomSeed, int LevelsPerChapter, int PlaceBonusLevelsEvery, ChapterDto[]? Chapters)
+    internal sealed record InfiniteDto(
+        int RandomSeed,
+        int LevelsPerChapter,
+        int PlaceBonusLevelsEvery,
+        ChapterDto[]? Chapters
+    )
     {
-        public Config.InfiniteChapterConfig Parse() => new(RandomSeed, LevelsPerChapter, PlaceBonusLevelsEvery, ParseAll(Chapters, chapter => chapter.Parse()));
+        public Config.InfiniteChapterConfig Parse() =>
+            new(RandomSeed, LevelsPerChapter, PlaceBonusLevelsEvery, ParseAll(Chapters, chapter => chapter.Parse()));
     }
 
     internal sealed record BonusDto(LevelDto[]? Levels)
     {
-        public Config.Level[] Parse() => ParseAll(Levels, level => level.Parse() with { GameplayType = LevelGameplayType.BonusZombie });
+        public Config.Level[] Parse() =>
+            ParseAll(Levels, level => level.Parse() with { GameplayType = LevelGameplayType.BonusZombie });
     }
 
     internal sealed record ChapterDto(string? SettingType, LevelDto[]? Levels, string[]? EnemySkinKeys)
     {
-        public Config.Chapter Parse() => new(Resolve<LevelSettingsType>(SettingType), ParseAll(Levels, level => level.Parse()), EnemySkinKeys);
+        public Config.Chapter Parse() =>
+            new(Resolve<LevelSettingsType>(SettingType), ParseAll(Levels, level => level.Parse()), EnemySkinKeys);
     }
 
     internal sealed record LevelDto(
-        string? SettingType, string[]? LevelChunks, string? LevelSingle, string? StartChunk, string? FinishChunk,
-        bool BonusLevelPlaceholder, string[]? EnemySkinKeys, string? ColorSchemeKey, string? GameplayType = "regular")
+        string? SettingType,
+        string[]? LevelChunks,
+        string? LevelSingle,
+        string? StartChunk,
+        string? FinishChunk,
+        bool BonusLevelPlaceholder,
+        string[]? EnemySkinKeys,
+        string? ColorSchemeKey,
+        string? GameplayType = "regular"
+    )
     {
         public Config.Level Parse()
         {
-            Require(BonusLevelPlaceholder || LevelChunks is not null || LevelSingle is not null, "Either \"levelChunks\" or \"levelSingle\" should be specified.");
+            Require(
+                BonusLevelPlaceholder || LevelChunks is not null || LevelSingle is not null,
+                "Either \"levelChunks\" or \"levelSingle\" should be specified."
+            );
             return new()
             {
                 SettingType = Find<LevelSettingsType>(SettingType),

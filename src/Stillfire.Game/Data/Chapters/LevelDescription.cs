@@ -13,7 +13,12 @@ public readonly record struct ChapterDescription(int ChapterIndex, LevelSettings
 
 /// <summary>One level of the list, ready to be built. Its skins and colours play no part in equality.</summary>
 public sealed record LevelDescription(
-    int LevelIndex, int ChapterIndex, LevelGameplayType GameplayType, LevelSettingsType SettingType, ILevelConstructionData ConstructionData)
+    int LevelIndex,
+    int ChapterIndex,
+    LevelGameplayType GameplayType,
+    LevelSettingsType SettingType,
+    ILevelConstructionData ConstructionData
+)
 {
     public IReadOnlyList<string> EnemySkinKeys { get; init; } = [];
     public string? ColorSchemeKey { get; init; }

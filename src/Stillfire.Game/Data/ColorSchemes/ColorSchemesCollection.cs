@@ -25,5 +25,6 @@ public sealed class ColorSchemesCollection
         CollectRotationColorSchemes() is { Length: > 0 } rotation ? rotation[colorSchemeIndex % rotation.Length] : null;
 
     /// <summary>The scheme that a level names, or else the one whose turn it is.</summary>
-    public ColorScheme? ChooseColorScheme(string? key, int settingPassCount) => TryFindColorScheme(key) ?? GetRotationColorSchemeLooped(settingPassCount);
+    public ColorScheme? ChooseColorScheme(string? key, int settingPassCount) =>
+        TryFindColorScheme(key) ?? GetRotationColorSchemeLooped(settingPassCount);
 }

@@ -18,7 +18,12 @@ public sealed class GunData
     public int UpgradeLevel { get; set; }
 
     public static GunData Create(int baseLevel, string tierKey, GunVariantKey variant) =>
-        new() { GunVariantKey = variant, ProgressionTierKey = tierKey, BaseLevel = baseLevel };
+        new()
+        {
+            GunVariantKey = variant,
+            ProgressionTierKey = tierKey,
+            BaseLevel = baseLevel,
+        };
 
     public override string ToString() =>
         $"_gunVariantKey: {GunVariantKey}, _progressionTierKey: {ProgressionTierKey}, _baseLevel: {BaseLevel}, _upgradeLevel: {UpgradeLevel}";

@@ -16,15 +16,27 @@ public static class GunStats
 
         public GunProgressionTierConfig ProgressionTier => Balance.GetGunProgressionTier(gun.ProgressionTierKey);
         public int ActualLevel => Balance.GetGunActualLevel(gun.ProgressionTier, gun.BaseLevel, gun.UpgradeLevel);
-        public int MaxActualLevel => Balance.GetGunActualLevel(gun.ProgressionTier, gun.BaseLevel, Balance.MaxGunUpgrades);
+        public int MaxActualLevel =>
+            Balance.GetGunActualLevel(gun.ProgressionTier, gun.BaseLevel, Balance.MaxGunUpgrades);
         public int GunPower => Balance.GetGunPower(gun.ProgressionTier, gun.BaseLevel, gun.UpgradeLevel);
-        public int ShotDamage => Balance.GetGunShotDamage(gun.ProgressionTier, gun.BaseLevel, gun.UpgradeLevel, gun.ShotCapacity, gun.BulletsPerShot);
+        public int ShotDamage =>
+            Balance.GetGunShotDamage(
+                gun.ProgressionTier,
+                gun.BaseLevel,
+                gun.UpgradeLevel,
+                gun.ShotCapacity,
+                gun.BulletsPerShot
+            );
 
         public bool CanBeUpgraded => gun.UpgradeLevel < Balance.MaxGunUpgrades;
 
         /// <summary>The price of the next upgrade; 0 at the maximum.</summary>
-        public int UpgradeCost => gun.CanBeUpgraded ? Balance.GetGunUpgradeCost(gun.ProgressionTier, gun.BaseLevel, gun.UpgradeLevel + 1) : 0;
-        public int NextUpgradeGunPower => gun.CanBeUpgraded ? Balance.GetGunPower(gun.ProgressionTier, gun.BaseLevel, gun.UpgradeLevel + 1) : gun.GunPower;
+        public int UpgradeCost =>
+            gun.CanBeUpgraded ? Balance.GetGunUpgradeCost(gun.ProgressionTier, gun.BaseLevel, gun.UpgradeLevel + 1) : 0;
+        public int NextUpgradeGunPower =>
+            gun.CanBeUpgraded
+                ? Balance.GetGunPower(gun.ProgressionTier, gun.BaseLevel, gun.UpgradeLevel + 1)
+                : gun.GunPower;
         public int NextUpgradeGunPowerDiff => gun.NextUpgradeGunPower - gun.GunPower;
     }
 }

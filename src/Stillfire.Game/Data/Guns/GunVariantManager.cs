@@ -9,15 +9,18 @@ public sealed class GunVariantManager(IReadOnlyList<GunVariantData> gunVariants)
     private readonly Dictionary<string, GunVariantData> _byAlias = new(StringComparer.OrdinalIgnoreCase);
 
     public static GunVariantManager Instance =>
-        _instance ?? throw new InvalidOperationException(
+        _instance
+        ?? throw new InvalidOperationException(
             "GunVariantManager wasn't initialized yet. Did you forget to add a game object containing "
-            + "GunVariantManager component to the current scene?");
+                + "GunVariantManager component to the current scene?"
+        );
 
     public GunVariantData ResolveGunVariant(GunVariantKey key) => _byKey[key];
 
     /// <summary>An alias ignores case, and has underscores for spaces and hyphens.</summary>
     public GunVariantData ResolveGunVariantOrThrow(string alias) =>
-        _byAlias.GetValueOrDefault(alias) ?? throw new ArgumentOutOfRangeException(nameof(alias), $"Cannot find a gun variant with the alias: {alias}");
+        _byAlias.GetValueOrDefault(alias)
+        ?? throw new ArgumentOutOfRangeException(nameof(alias), $"Cannot find a gun variant with the alias: {alias}");
 
     protected override void OnCreate()
     {
@@ -37,9 +40,15 @@ public sealed class GunVariantManager(IReadOnlyList<GunVariantData> gunVariants)
     private void IndexKeys()
     {
         foreach (var gun in gunVariants)
-            DataUtils.Require(_byKey.TryAdd(gun.GunVariantKey, gun), $"GunVariantManager already contains a gun variant with the key: {gun.GunVariantKey}");
+            DataUtils.Require(
+                _byKey.TryAdd(gun.GunVariantKey, gun),
+                $"GunVariantManager already contains a gun variant with the key: {gun.GunVariantKey}"
+            );
         foreach (var key in Enum.GetValues<GunVariantKey>())
-            DataUtils.Require(_byKey.ContainsKey(key), $"There's no GunVariantData defined for the GunVariantKey: {key}");
+            DataUtils.Require(
+                _byKey.ContainsKey(key),
+                $"There's no GunVariantData defined for the GunVariantKey: {key}"
+            );
     }
 
     private void IndexAliases()
@@ -47,7 +56,9 @@ public sealed class GunVariantManager(IReadOnlyList<GunVariantData> gunVariants)
         foreach (var gun in gunVariants)
         {
             string[] names = [.. gun.GunVariantAliases, gun.Name, $"{gun.GunVariantKey}", $"{gun.GunVariantKey:D}"];
-            foreach (var alias in names.Select(name => name.Replace(' ', '_').Replace('-', '_')).Distinct(_byAlias.Comparer))
+            foreach (
+                var alias in names.Select(name => name.Replace(' ', '_').Replace('-', '_')).Distinct(_byAlias.Comparer)
+            )
                 _byAlias.Add(alias, gun);
         }
     }

@@ -1,7 +1,9 @@
 namespace Stillfire.Game.Data;
 
 /// <summary>Turns a swap and an upgrade of the gun in hand into the one message that gameplay listens to.</summary>
-internal sealed class PlayerActiveGunConfigChangeWatcher : IMessageListener<ActiveGunChangedMessage>, IMessageListener<GunUpgradedMessage>
+internal sealed class PlayerActiveGunConfigChangeWatcher
+    : IMessageListener<ActiveGunChangedMessage>,
+        IMessageListener<GunUpgradedMessage>
 {
     private readonly PlayerGunsData _guns;
 
@@ -26,5 +28,6 @@ internal sealed class PlayerActiveGunConfigChangeWatcher : IMessageListener<Acti
             NotifyGunConfigurationChanged();
     }
 
-    private void NotifyGunConfigurationChanged() => Messenger.Send(new PlayerActiveGunConfigChangedMessage(_guns.ActivePlayerGun));
+    private void NotifyGunConfigurationChanged() =>
+        Messenger.Send(new PlayerActiveGunConfigChangedMessage(_guns.ActivePlayerGun));
 }

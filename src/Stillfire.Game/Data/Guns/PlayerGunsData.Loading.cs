@@ -14,7 +14,11 @@ public sealed partial class PlayerGunsData
         catch (FormatException failure)
         {
             Log.Error($"{failure.Message} It is kept under \"{UnreadableGunListKey}\"; the gun list starts afresh.");
-            SaveModule.SaveString(UnreadableGunListKey, SaveModule.GetString(SaveKeys.PLAYER_GUN_LIST), saveIfDefined: true);
+            SaveModule.SaveString(
+                UnreadableGunListKey,
+                SaveModule.GetString(SaveKeys.PLAYER_GUN_LIST),
+                saveIfDefined: true
+            );
             SaveModule.Delete(SaveKeys.PLAYER_GUN_LIST);
             return new(SaveKeys.PLAYER_GUN_LIST);
         }
@@ -38,13 +42,16 @@ public sealed partial class PlayerGunsData
             _selectedIndex.Value = 0;
     }
 
-    private GunData CreateInitialGun() => GunData.Create(_config.InitialGunBaseLevel, _config.InitialGunProgTierKey, _config.InitialGunVariant);
+    private GunData CreateInitialGun() =>
+        GunData.Create(_config.InitialGunBaseLevel, _config.InitialGunProgTierKey, _config.InitialGunVariant);
 
     private GunData Repaired(GunData gun, GameBalance balance) =>
         new()
         {
             GunVariantKey = Enum.IsDefined(gun.GunVariantKey) ? gun.GunVariantKey : _config.InitialGunVariant,
-            ProgressionTierKey = balance.HasGunProgressionTier(gun.ProgressionTierKey) ? gun.ProgressionTierKey : _config.InitialGunProgTierKey,
+            ProgressionTierKey = balance.HasGunProgressionTier(gun.ProgressionTierKey)
+                ? gun.ProgressionTierKey
+                : _config.InitialGunProgTierKey,
             BaseLevel = Math.Max(1, gun.BaseLevel),
             UpgradeLevel = Math.Clamp(gun.UpgradeLevel, 0, balance.MaxGunUpgrades),
         };

@@ -23,7 +23,10 @@ public sealed partial class PlayerGunsData
 
     public GunData SelectedPlayerGun
     {
-        get => HasValidSelection ? _guns[_selectedIndex.Value] : throw new InvalidOperationException($"Illegal active gun index: {_selectedIndex.Value}");
+        get =>
+            HasValidSelection
+                ? _guns[_selectedIndex.Value]
+                : throw new InvalidOperationException($"Illegal active gun index: {_selectedIndex.Value}");
         set
         {
             var index = _guns.IndexOf(value);

@@ -9,14 +9,19 @@ internal sealed class PlayerGunsDataConfig
     {
         InitialGunProgTierKey = remote.playerInitialGunProgTierKey ?? GunProgressionTierConfig.KeyCheap;
         InitialGunBaseLevel = remote.playerInitialGunBaseLevel;
-        InitialGunVariant = remote.playerInitialGunVariantAlias is { } alias ? ResolveGunVariant(alias) : GunVariantKey.DETECTIVE;
+        InitialGunVariant = remote.playerInitialGunVariantAlias is { } alias
+            ? ResolveGunVariant(alias)
+            : GunVariantKey.DETECTIVE;
         CcyOfferUpgradeCostPrcMaxDiff = remote.gunUpgradeCcyOfferUpgradeCostPrcMaxDiff;
         CcyOfferRewardStep = remote.gunUpgradeCcyOfferRewardStep;
         CcyOfferConstantReward = remote.gunUpgradeCcyOfferConstantReward;
 
         Require(InitialGunBaseLevel > 0, "InitialGunBaseLevel must be a positive number.");
         RequireTier(balance, InitialGunProgTierKey);
-        Require(CcyOfferRewardStep > 0 && CcyOfferUpgradeCostPrcMaxDiff > 0, "Invalid rewarded currency offer configuration.");
+        Require(
+            CcyOfferRewardStep > 0 && CcyOfferUpgradeCostPrcMaxDiff > 0,
+            "Invalid rewarded currency offer configuration."
+        );
         Require(CcyOfferConstantReward >= 0, "CcyOfferConstantReward must be a positive number or zero.");
     }
 

@@ -39,7 +39,10 @@ public static class DataModuleMigrationUtil
             2 => MigrateChapterPassNumber,
             3 => MigrateGunShopLinearOfferModeOnly,
             4 => MigrateLevelDataPrefsAfterLevelRepoRefactoring,
-            _ => throw new ArgumentOutOfRangeException(nameof(fromVersion), $"No migration is defined to update from the data version #{fromVersion}"),
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(fromVersion),
+                $"No migration is defined to update from the data version #{fromVersion}"
+            ),
         };
         step();
     }

@@ -100,7 +100,8 @@ internal static class LegacyDataMigrations
     private static void GrantEarnedCards(int levelsWon, ZubKitGameConfig remote)
     {
         var earned = Enumerable.Range(0, Math.Max(0, levelsWon)).Sum(GameLogicUtil.EvalLevelOutfitCardsReward);
-        var spent = LevelOutfitsInfoBuilder.BuildLevelsOutfitsInfo(remote)
+        var spent = LevelOutfitsInfoBuilder
+            .BuildLevelsOutfitsInfo(remote)
             .Where(row => Read(OutfitData.FormKey(row.OutfitId, OutfitData.KeyState)) == (int)OutfitState.Owned)
             .Sum(row => row.Price);
         Write("OutfitCards", Math.Max(0, Read("OutfitCards") + earned - spent));

@@ -10,7 +10,11 @@ public enum CharacterItemType
 
 /// <summary>A character's entry in the outfit inventory.</summary>
 /// <param name="OutfitsForSale">The character's first declined outfit, if there is one.</param>
-public sealed record CharacterItemData(PlayerCharacterVariant Character, CharacterItemType CharacterItemType, IReadOnlyList<OutfitData> OutfitsForSale)
+public sealed record CharacterItemData(
+    PlayerCharacterVariant Character,
+    CharacterItemType CharacterItemType,
+    IReadOnlyList<OutfitData> OutfitsForSale
+)
 {
     public int Price => OutfitsForSale.Sum(outfit => outfit.Price);
 }

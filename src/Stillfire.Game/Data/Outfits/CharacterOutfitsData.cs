@@ -36,7 +36,8 @@ public sealed class CharacterOutfitsData
     public bool HasNextToUnlockOutfit() => GetNextToUnlockOutfit() is not null;
 
     /// <summary>The outfit that won levels advance; none before the level from which outfit progress is shown.</summary>
-    public OutfitData? GetNextToUnlockOutfit() => GameLogicUtil.IsShowOutfitProgress() ? TryFind(_nextToUnlockId.Value) : null;
+    public OutfitData? GetNextToUnlockOutfit() =>
+        GameLogicUtil.IsShowOutfitProgress() ? TryFind(_nextToUnlockId.Value) : null;
 
     public void SetActiveOutfit(int outfitId)
     {
@@ -49,7 +50,8 @@ public sealed class CharacterOutfitsData
     }
 
     /// <summary>Puts on the first owned outfit of a character that has one.</summary>
-    public void SetActiveCharacter(PlayerCharacterVariant character) => SetActiveOutfit(OutfitsOf(character).First(outfit => outfit.IsOwned).Id);
+    public void SetActiveCharacter(PlayerCharacterVariant character) =>
+        SetActiveOutfit(OutfitsOf(character).First(outfit => outfit.IsOwned).Id);
 
     public void SetOutfitOwned(OutfitData outfit) => AnswerOffer(outfit, OutfitState.Owned);
 
@@ -68,12 +70,24 @@ public sealed class CharacterOutfitsData
         var next = GetNextToUnlockOutfit() ?? throw new InvalidOperationException("No outfit is next to unlock.");
         var wardrobe = OutfitsOf(next.Character);
         var owned = wardrobe.Count(outfit => outfit.IsOwned);
-        return new(owned > 0 ? OutfitOfferType.NewOutfit : OutfitOfferType.NewCharacter, [next], owned + 1, wardrobe.Length);
+        return new(
+            owned > 0 ? OutfitOfferType.NewOutfit : OutfitOfferType.NewCharacter,
+            [next],
+            owned + 1,
+            wardrobe.Length
+        );
     }
 
     /// <summary>The characters that the player has, then those that cards will bring.</summary>
     public CharacterItemData[] GetCharactersInventoryData() =>
-        [.. Outfits.Where(outfit => outfit.IsOwned).Concat(Outfits.Where(outfit => outfit.BuyForCards)).Select(outfit => outfit.Character).Distinct().Select(GetCharacterItemData)];
+        [
+            .. Outfits
+                .Where(outfit => outfit.IsOwned)
+                .Concat(Outfits.Where(outfit => outfit.BuyForCards))
+                .Select(outfit => outfit.Character)
+                .Distinct()
+                .Select(GetCharacterItemData),
+        ];
 
     public CharacterItemData GetCharacterItemData(PlayerCharacterVariant character)
     {
@@ -86,9 +100,11 @@ public sealed class CharacterOutfitsData
         return new(character, type, forSale);
     }
 
-    public OutfitData[] OutfitsOf(PlayerCharacterVariant character) => [.. Outfits.Where(outfit => outfit.Character == character)];
+    public OutfitData[] OutfitsOf(PlayerCharacterVariant character) =>
+        [.. Outfits.Where(outfit => outfit.Character == character)];
 
-    private static bool IsValidOutfitToUnlock(OutfitData? outfit) => outfit is { BuyForCards: true, State: OutfitState.Locked or OutfitState.Unlocked };
+    private static bool IsValidOutfitToUnlock(OutfitData? outfit) =>
+        outfit is { BuyForCards: true, State: OutfitState.Locked or OutfitState.Unlocked };
 
     private void AnswerOffer(OutfitData outfit, OutfitState answer)
     {

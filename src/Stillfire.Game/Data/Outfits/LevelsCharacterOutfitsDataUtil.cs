@@ -14,12 +14,16 @@ public static class LevelsCharacterOutfitsDataUtil
     {
         if (data.CharacterOutfits.Outfits.Count(outfit => outfit.State != OutfitState.Locked) > 1)
             return 0;
-        return data.CharacterOutfits.GetNextToUnlockOutfit() is { } next ? data.GameSession.CurrentLevelIndex + next.LevelsLeftToUnlock : NoUnlockInSight;
+        return data.CharacterOutfits.GetNextToUnlockOutfit() is { } next
+            ? data.GameSession.CurrentLevelIndex + next.LevelsLeftToUnlock
+            : NoUnlockInSight;
     }
 
-    public static int GetUnlockLevel(DataModule data, PlayerCharacterVariant character) => GetUnlockLevel(data, outfit => outfit.Character == character);
+    public static int GetUnlockLevel(DataModule data, PlayerCharacterVariant character) =>
+        GetUnlockLevel(data, outfit => outfit.Character == character);
 
-    public static int GetUnlockLevel(DataModule data, OutfitData outfit) => GetUnlockLevel(data, other => other.Id == outfit.Id);
+    public static int GetUnlockLevel(DataModule data, OutfitData outfit) =>
+        GetUnlockLevel(data, other => other.Id == outfit.Id);
 
     private static int GetUnlockLevel(DataModule data, Func<OutfitData, bool> isWanted)
     {

@@ -51,7 +51,8 @@ public sealed class OutfitData
 
     public float EvalUnlockProgressRatio() => EvalUnlockProgressRatio(UnlockProgress);
 
-    public float EvalUnlockProgressRatio(int unlockProgress) => TotalLevelsToUnlock > 0 ? (float)unlockProgress / TotalLevelsToUnlock : 1;
+    public float EvalUnlockProgressRatio(int unlockProgress) =>
+        TotalLevelsToUnlock > 0 ? (float)unlockProgress / TotalLevelsToUnlock : 1;
 
     public void IncrementUnlockProgress()
     {

@@ -1,12 +1,17 @@
 namespace Stillfire.Game.Data;
 
 /// <summary>A scene's catalogue of characters and outfits. What it lacks has an empty name and no pictures.</summary>
-public sealed class OutfitVariantsManager(IReadOnlyList<OutfitCharacterVariantData> characters, IReadOnlyList<OutfitVariantData> outfits) : Component
+public sealed class OutfitVariantsManager(
+    IReadOnlyList<OutfitCharacterVariantData> characters,
+    IReadOnlyList<OutfitVariantData> outfits
+) : Component
 {
     private static OutfitVariantsManager? _instance;
 
     public static OutfitVariantsManager Instance =>
-        _instance ??= Scene.Find<OutfitVariantsManager>() ?? throw new InvalidOperationException("The scene has no OutfitVariantsManager.");
+        _instance ??=
+            Scene.Find<OutfitVariantsManager>()
+            ?? throw new InvalidOperationException("The scene has no OutfitVariantsManager.");
 
     public static bool CheckOutfitKeyIdExists(int id) => Enum.IsDefined((PlayerOutfitVariantKey)id);
 
@@ -27,7 +32,8 @@ public sealed class OutfitVariantsManager(IReadOnlyList<OutfitCharacterVariantDa
 
     public Picture? GetCharacterGraySprite(PlayerCharacterVariant character) => FindCharacter(character)?.DisableSprite;
 
-    public Material? GetCharacterInventoryMaterial(PlayerCharacterVariant character) => FindCharacter(character)?.InventoryMaterial;
+    public Material? GetCharacterInventoryMaterial(PlayerCharacterVariant character) =>
+        FindCharacter(character)?.InventoryMaterial;
 
     protected override void OnCreate() => _instance = this;
 
@@ -39,5 +45,6 @@ public sealed class OutfitVariantsManager(IReadOnlyList<OutfitCharacterVariantDa
 
     private OutfitVariantData? FindOutfit(int id) => outfits.FirstOrDefault(entry => (int)entry.Outfit == id);
 
-    private OutfitCharacterVariantData? FindCharacter(PlayerCharacterVariant character) => characters.FirstOrDefault(entry => entry.Character == character);
+    private OutfitCharacterVariantData? FindCharacter(PlayerCharacterVariant character) =>
+        characters.FirstOrDefault(entry => entry.Character == character);
 }

@@ -11,11 +11,23 @@ public enum CurrencyType
 /// <summary>The three balances. Whoever changes one checks the price, reports the change and animates the counter.</summary>
 public sealed class CurrencyData(ZubKitGameConfig remote)
 {
-    public int SoftCurrency { get; set => field = Save(SaveKeys.SOFT_CURRENCY, value); } = Load(SaveKeys.SOFT_CURRENCY, remote.softCcyAtStart);
+    public int SoftCurrency
+    {
+        get;
+        set => field = Save(SaveKeys.SOFT_CURRENCY, value);
+    } = Load(SaveKeys.SOFT_CURRENCY, remote.softCcyAtStart);
 
-    public int HardCurrency { get; set => field = Save(SaveKeys.HARD_CURRENCY, value); } = Load(SaveKeys.HARD_CURRENCY, remote.hardCcyAtStart);
+    public int HardCurrency
+    {
+        get;
+        set => field = Save(SaveKeys.HARD_CURRENCY, value);
+    } = Load(SaveKeys.HARD_CURRENCY, remote.hardCcyAtStart);
 
-    public int OutfitCards { get; set => field = Save(SaveKeys.OUTFIT_CARDS, value); } = Load(SaveKeys.OUTFIT_CARDS, 0);
+    public int OutfitCards
+    {
+        get;
+        set => field = Save(SaveKeys.OUTFIT_CARDS, value);
+    } = Load(SaveKeys.OUTFIT_CARDS, 0);
 
     private static int Load(string key, int atStart)
     {

@@ -25,7 +25,8 @@ public sealed class LevelsData(LevelDataRepository repository)
 
     public ChapterDescription GetChapter(int chapterIndex) => repository.GetChapter(Math.Max(0, chapterIndex));
 
-    public ChapterDescription GetLastUnlockedChapter() => GetChapter(repository.FindChapterIndex(LastUnlockedLevelIndex));
+    public ChapterDescription GetLastUnlockedChapter() =>
+        GetChapter(repository.FindChapterIndex(LastUnlockedLevelIndex));
 
     public int GetChapterSettingPassCount(int chapterIndex) => repository.GetChapterSettingPassCount(chapterIndex);
 
@@ -39,9 +40,12 @@ public sealed class LevelsData(LevelDataRepository repository)
 
     public LevelSettingsType GetChapterSettingType(int chapterIndex) => repository.GetChapterSettingType(chapterIndex);
 
-    public bool IsLastLevelInChapter(int levelIndex) => repository.FindChapterIndex(levelIndex + 1) != repository.FindChapterIndex(levelIndex);
+    public bool IsLastLevelInChapter(int levelIndex) =>
+        repository.FindChapterIndex(levelIndex + 1) != repository.FindChapterIndex(levelIndex);
 
-    public bool IsAirportBossLevel(int levelIndex) => repository.GetLevel(levelIndex).GameplayType == LevelGameplayType.AirportBoss;
+    public bool IsAirportBossLevel(int levelIndex) =>
+        repository.GetLevel(levelIndex).GameplayType == LevelGameplayType.AirportBoss;
 
-    public bool IsBonusZombieLevel(int levelIndex) => repository.GetLevel(levelIndex).GameplayType == LevelGameplayType.BonusZombie;
+    public bool IsBonusZombieLevel(int levelIndex) =>
+        repository.GetLevel(levelIndex).GameplayType == LevelGameplayType.BonusZombie;
 }

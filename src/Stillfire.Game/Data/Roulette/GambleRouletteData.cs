@@ -5,7 +5,13 @@ namespace Stillfire.Game.Data;
 
 /// <summary>Deals out the roulette's prizes and pays them. A prize that is not received comes up again next time.</summary>
 public sealed class GambleRouletteData(
-    ZubKitGameConfig remote, GameBalance balance, GameSessionData gameSession, CharacterOutfitsData outfits, CurrencyData currency, PlayerGunsData playerGuns)
+    ZubKitGameConfig remote,
+    GameBalance balance,
+    GameSessionData gameSession,
+    CharacterOutfitsData outfits,
+    CurrencyData currency,
+    PlayerGunsData playerGuns
+)
 {
     private readonly GambleRouletteDataConfig _config = new(remote, balance, outfits);
     private readonly PlayerPrefsIntValue _basicPosition = new(SaveKeys.GAMBLE_ROULETTE_REWARD_INDEX_BASIC, 0);
@@ -18,13 +24,21 @@ public sealed class GambleRouletteData(
         List<Reward> rewards = [CreateSessionRewardItem(_config.RewardsBasic[basic % _config.RewardsBasic.Length])];
         for (var position = premium; rewards.Count < _config.MaxQueuedRewardsPerSession; position++)
         {
-            var configured = DataUtils.OnceThenLooped(_config.RewardsPremiumFixed, _config.RewardsPremiumInfinite, position);
+            var configured = DataUtils.OnceThenLooped(
+                _config.RewardsPremiumFixed,
+                _config.RewardsPremiumInfinite,
+                position
+            );
             rewards.Add(CreateSessionRewardItem(configured));
             if (configured.IsGrandPrize)
                 break;
         }
 
-        var session = new GambleRouletteSession([.. rewards], Math.Min(rewards.Count, _config.MaxReceivedRewardsPerSession), _config.GrandPrizeWinFakeChances);
+        var session = new GambleRouletteSession(
+            [.. rewards],
+            Math.Min(rewards.Count, _config.MaxReceivedRewardsPerSession),
+            _config.GrandPrizeWinFakeChances
+        );
         session.OnRewardReceived += reward =>
         {
             var spin = rewards.IndexOf(reward);
@@ -42,12 +56,22 @@ public sealed class GambleRouletteData(
         reward.Type switch
         {
             Configured.CurrencySoftConst => Reward.CreateCurrencySoft(reward.Amount),
-            Configured.CurrencySoftRelative => Reward.CreateCurrencySoft(balance.GetLevelRewardMultiple(gameSession.CurrentLevelNumber, reward.LevelRewardMul)),
+            Configured.CurrencySoftRelative => Reward.CreateCurrencySoft(
+                balance.GetLevelRewardMultiple(gameSession.CurrentLevelNumber, reward.LevelRewardMul)
+            ),
             Configured.CurrencyHardConst => Reward.CreateCurrencyHard(reward.Amount),
-            Configured.CurrencyHardRelative => Reward.CreateCurrencyHard(Scalar.CeilToInt(_config.CcyHardToSoftExchangeRate * reward.CcyHardExchRateMul)),
+            Configured.CurrencyHardRelative => Reward.CreateCurrencyHard(
+                Scalar.CeilToInt(_config.CcyHardToSoftExchangeRate * reward.CcyHardExchRateMul)
+            ),
             Configured.OutfitCardsConst => Reward.CreateOutfitCards(reward.Amount),
-            Configured.OutfitCardsRelative => Reward.CreateOutfitCards(Scalar.CeilToInt(reward.LevelRewardMul * GameLogicUtil.EvalLevelOutfitCardsReward(gameSession.CurrentLevelIndex))),
-            Configured.Gun => Reward.CreateGun(GunData.Create(gameSession.CurrentLevelNumber, reward.GunTierKey, reward.GunVariant)),
+            Configured.OutfitCardsRelative => Reward.CreateOutfitCards(
+                Scalar.CeilToInt(
+                    reward.LevelRewardMul * GameLogicUtil.EvalLevelOutfitCardsReward(gameSession.CurrentLevelIndex)
+                )
+            ),
+            Configured.Gun => Reward.CreateGun(
+                GunData.Create(gameSession.CurrentLevelNumber, reward.GunTierKey, reward.GunVariant)
+            ),
             _ => Reward.CreateOutfit(outfits.Outfits.First(outfit => outfit.Id == reward.OutfitId)),
         };
 

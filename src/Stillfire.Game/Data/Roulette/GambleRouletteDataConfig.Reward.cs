@@ -6,7 +6,14 @@ internal sealed partial class GambleRouletteDataConfig
 {
     public enum RewardType
     {
-        CurrencySoftConst, CurrencySoftRelative, CurrencyHardConst, CurrencyHardRelative, OutfitCardsConst, OutfitCardsRelative, Gun, Outfit,
+        CurrencySoftConst,
+        CurrencySoftRelative,
+        CurrencyHardConst,
+        CurrencyHardRelative,
+        OutfitCardsConst,
+        OutfitCardsRelative,
+        Gun,
+        Outfit,
     }
 
     /// <summary>A configured prize. Each type reads only its own members.</summary>
@@ -21,9 +28,19 @@ internal sealed partial class GambleRouletteDataConfig
         public bool IsGrandPrize { get; init; }
 
         public static Reward[]? ParseArray(string? json) =>
-            json is null ? null : Parse(
-                () => Array.ConvertAll(ReadJsonArray<Dto>(json), dto => FromDto(dto) with { IsGrandPrize = dto.GrandPrize }),
-                failure => new ValidationException($"Cannot parse GambleRouletteDataConfig.Reward.Dto array from json: \"{json}\"", failure));
+            json is null
+                ? null
+                : Parse(
+                    () =>
+                        Array.ConvertAll(
+                            ReadJsonArray<Dto>(json),
+                            dto => FromDto(dto) with { IsGrandPrize = dto.GrandPrize }
+                        ),
+                    failure => new ValidationException(
+                        $"Cannot parse GambleRouletteDataConfig.Reward.Dto array from json: \"{json}\"",
+                        failure
+                    )
+                );
 
         public void Validate(GameBalance balance, CharacterOutfitsData outfits)
         {
@@ -54,17 +71,34 @@ internal sealed partial class GambleRouletteDataConfig
                 "ccySoftConst" => new(RewardType.CurrencySoftConst) { Amount = dto.Amount },
                 "ccySoftRelative" => Soft(dto.LevelRewardMul),
                 "ccyHardConst" => new(RewardType.CurrencyHardConst) { Amount = dto.Amount },
-                "ccyHardRelative" => new(RewardType.CurrencyHardRelative) { CcyHardExchRateMul = dto.CcyHardExchRateMul },
+                "ccyHardRelative" => new(RewardType.CurrencyHardRelative)
+                {
+                    CcyHardExchRateMul = dto.CcyHardExchRateMul,
+                },
                 "outfitCardsConst" => new(RewardType.OutfitCardsConst) { Amount = dto.Amount },
                 "outfitCardsRelative" => Cards(dto.LevelRewardMul),
-                "gun" => new(RewardType.Gun) { GunVariant = ResolveGunVariant(dto.GunVariant ?? ""), GunTierKey = dto.GunTier ?? "" },
-                "outfit" => new(RewardType.Outfit) { OutfitId = (int)OutfitVariantsManager.GetOutfitKeyById(dto.OutfitId) },
+                "gun" => new(RewardType.Gun)
+                {
+                    GunVariant = ResolveGunVariant(dto.GunVariant ?? ""),
+                    GunTierKey = dto.GunTier ?? "",
+                },
+                "outfit" => new(RewardType.Outfit)
+                {
+                    OutfitId = (int)OutfitVariantsManager.GetOutfitKeyById(dto.OutfitId),
+                },
                 null => throw new ValidationException("Type is empty."),
                 _ => throw new ValidationException($"Unexpected reward type: \"{dto.Type}\"."),
             };
 
         private sealed record Dto(
-            string? Type, int Amount, string? GunVariant, bool GrandPrize, float LevelRewardMul = 1, float CcyHardExchRateMul = 1,
-            string? GunTier = GunProgressionTierConfig.KeyHard, int OutfitId = -1);
+            string? Type,
+            int Amount,
+            string? GunVariant,
+            bool GrandPrize,
+            float LevelRewardMul = 1,
+            float CcyHardExchRateMul = 1,
+            string? GunTier = GunProgressionTierConfig.KeyHard,
+            int OutfitId = -1
+        );
     }
 }

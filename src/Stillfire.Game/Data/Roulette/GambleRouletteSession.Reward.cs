@@ -5,7 +5,11 @@ public sealed partial class GambleRouletteSession
     /// <summary>What kind of thing a prize is.</summary>
     public enum RewardType
     {
-        Gun, Outfit, CurrencySoft, CurrencyHard, OutfitCards,
+        Gun,
+        Outfit,
+        CurrencySoft,
+        CurrencyHard,
+        OutfitCards,
     }
 
     /// <summary>One prize. Two of equal worth are still two prizes, so it is compared by identity.</summary>

@@ -43,8 +43,12 @@ public sealed partial class GambleRouletteSession
     public bool IsRewardReceived(Reward reward) =>
         Array.IndexOf(_rewards, reward) is var index and >= 0
             ? index < _nextRewardIndex
-            : throw new ArgumentOutOfRangeException(nameof(reward), "The reward instance doesn't belong to this session.");
+            : throw new ArgumentOutOfRangeException(
+                nameof(reward),
+                "The reward instance doesn't belong to this session."
+            );
 
     /// <summary>The percentage on display. It plays no part in choosing the prize.</summary>
-    public int GetNextRollGrandPrizeWinFakeChance() => _grandPrizeFakeChances[Math.Min(_rewards.Length - _nextRewardIndex, _grandPrizeFakeChances.Length - 1)];
+    public int GetNextRollGrandPrizeWinFakeChance() =>
+        _grandPrizeFakeChances[Math.Min(_rewards.Length - _nextRewardIndex, _grandPrizeFakeChances.Length - 1)];
 }

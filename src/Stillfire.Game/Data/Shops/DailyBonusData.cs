@@ -5,7 +5,12 @@ using System.Text.Json.Serialization;
 namespace Stillfire.Game.Data;
 
 /// <summary>A free level's worth of soft currency, which comes back a cool-down after each claim.</summary>
-public sealed class DailyBonusData(ZubKitGameConfig remote, GameBalance balance, LevelsData levels, CurrencyData currency)
+public sealed class DailyBonusData(
+    ZubKitGameConfig remote,
+    GameBalance balance,
+    LevelsData levels,
+    CurrencyData currency
+)
 {
     private const string DateFormat = "O";
 
@@ -20,7 +25,10 @@ public sealed class DailyBonusData(ZubKitGameConfig remote, GameBalance balance,
     /// <summary>What the armed bonus pays; 0 after a claim.</summary>
     public int Amount { get; private set; }
 
-    private int ArmedAmount => Scalar.RoundToInt(remote.dailyOfferMultiplier * balance.GetLevelRewardAmountFull(levels.LastUnlockedLevelIndex + 1));
+    private int ArmedAmount =>
+        Scalar.RoundToInt(
+            remote.dailyOfferMultiplier * balance.GetLevelRewardAmountFull(levels.LastUnlockedLevelIndex + 1)
+        );
 
     /// <summary>Negative once the cool-down has passed.</summary>
     public TimeSpan GetTimeLeft() => _coolDown - (Clock.UtcNow - _lastClaim);
@@ -74,7 +82,13 @@ public sealed class DailyBonusData(ZubKitGameConfig remote, GameBalance balance,
         {
             var saved = JsonSerializer.Deserialize<SavedBonus>(SaveModule.GetString(SaveKeys.DAILY_BONUS_OFFER, ""));
             Amount = saved.Amount;
-            return DateTime.TryParseExact(saved.LastClaim, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out _lastClaim);
+            return DateTime.TryParseExact(
+                saved.LastClaim,
+                DateFormat,
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.RoundtripKind,
+                out _lastClaim
+            );
         }
         catch (JsonException)
         {
@@ -91,5 +105,6 @@ public sealed class DailyBonusData(ZubKitGameConfig remote, GameBalance balance,
 
     private readonly record struct SavedBonus(
         [property: JsonPropertyName("_lastClaimDateTimeString")] string? LastClaim,
-        [property: JsonPropertyName("_amountCcy")] int Amount);
+        [property: JsonPropertyName("_amountCcy")] int Amount
+    );
 }

@@ -16,14 +16,28 @@ public sealed class GiftShopData
         _schedule = ShopSchedule.Parse(remote.giftShopShowAtLevels, [7, 12, 17], remote.giftShopShowInfLevelsInterval);
         _offers =
         [
-            new(GiftShopItemRewardData.ParseArray(remote.giftShopOffer1StartRewards), remote.giftShopOffer1LevelRewardMul),
-            new(GiftShopItemRewardData.ParseArray(remote.giftShopOffer2StartRewards), remote.giftShopOffer2LevelRewardMul),
-            new(GiftShopItemRewardData.ParseArray(remote.giftShopOffer3StartRewards), remote.giftShopOffer3LevelRewardMul),
+            new(
+                GiftShopItemRewardData.ParseArray(remote.giftShopOffer1StartRewards),
+                remote.giftShopOffer1LevelRewardMul
+            ),
+            new(
+                GiftShopItemRewardData.ParseArray(remote.giftShopOffer2StartRewards),
+                remote.giftShopOffer2LevelRewardMul
+            ),
+            new(
+                GiftShopItemRewardData.ParseArray(remote.giftShopOffer3StartRewards),
+                remote.giftShopOffer3LevelRewardMul
+            ),
         ];
 
         Require(_schedule.IsValid, "Wrong gift shop show levels configuration.");
-        Require(_offers.All(offer => offer.LevelRewardMul > 0), "Level currency reward factor should be a positive number.");
-        foreach (var gun in _offers.SelectMany(offer => offer.StartRewards).Where(gift => gift.Type == ItemRewardType.Gun))
+        Require(
+            _offers.All(offer => offer.LevelRewardMul > 0),
+            "Level currency reward factor should be a positive number."
+        );
+        foreach (
+            var gun in _offers.SelectMany(offer => offer.StartRewards).Where(gift => gift.Type == ItemRewardType.Gun)
+        )
             RequireTier(balance, gun.GunTierKey);
     }
 
@@ -37,9 +51,11 @@ public sealed class GiftShopData
         var visit = FindGiftShopIndex(levelNum);
         return Array.ConvertAll(
             _offers,
-            offer => visit < offer.StartRewards.Length
-                ? offer.StartRewards[visit].CreateItem(levelNum)
-                : new(ItemRewardType.SoftCurrency, _balance.GetLevelRewardMultiple(levelNum, offer.LevelRewardMul)));
+            offer =>
+                visit < offer.StartRewards.Length
+                    ? offer.StartRewards[visit].CreateItem(levelNum)
+                    : new(ItemRewardType.SoftCurrency, _balance.GetLevelRewardMultiple(levelNum, offer.LevelRewardMul))
+        );
     }
 
     /// <summary>One gift for each of the first visits; after those, a multiple of the level's reward.</summary>

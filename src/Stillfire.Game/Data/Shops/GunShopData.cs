@@ -8,7 +8,8 @@ public sealed class GunShopData(ZubKitGameConfig remote, GameBalance balance, Pl
 
     public int ShowGunShopFromLevel => _config.Schedule.FirstLevel;
 
-    public bool ShouldShowPeriodicGunShop(int levelNum) => _config.Schedule.IsDue(levelNum) && _lastAcquiredIndex.Value < _config.GunOffers.Length - 1;
+    public bool ShouldShowPeriodicGunShop(int levelNum) =>
+        _config.Schedule.IsDue(levelNum) && _lastAcquiredIndex.Value < _config.GunOffers.Length - 1;
 
     /// <summary>Two offers, each stronger than every gun that the player owns.</summary>
     public GunShopItemData[] GenerateGunShopOffers(int levelNum)
@@ -23,14 +24,18 @@ public sealed class GunShopData(ZubKitGameConfig remote, GameBalance balance, Pl
     public void OnOfferItemAcquired(GunShopItemData itemData)
     {
         if (itemData.IsEmpty)
-            throw new ArgumentException("Empty item data cannot be acquired. Something is wrong with the gun shop presentation log.");
+            throw new ArgumentException(
+                "Empty item data cannot be acquired. Something is wrong with the gun shop presentation log."
+            );
         if (itemData.GunOfferQueueItemIndex < 0)
             throw new ArgumentException("LinearModeMetadata doesn't contain valid soft/hard track gun index.");
         _lastAcquiredIndex.Value = Math.Max(_lastAcquiredIndex.Value, itemData.GunOfferQueueItemIndex);
     }
 
     public int GetRewardedAdMoneyOfferAmount(int levelNum) =>
-        _config.CcyOfferConstantReward > 0 ? _config.CcyOfferConstantReward : balance.GetLevelRewardMultiple(levelNum, _config.CcyOfferLevelRewardMul);
+        _config.CcyOfferConstantReward > 0
+            ? _config.CcyOfferConstantReward
+            : balance.GetLevelRewardMultiple(levelNum, _config.CcyOfferLevelRewardMul);
 
     private GunShopItemData CreateOffer(int index, int baseLevel)
     {

@@ -5,7 +5,12 @@ namespace Stillfire.Game.Data;
 /// <summary>When the gun shop opens, its track of guns and what its video pays.</summary>
 internal sealed class GunShopDataConfig
 {
-    private static readonly GunOfferEntry[] BuiltInTrack = [new(GunVariantKey.DEAGLE, 2500), new(GunVariantKey.UZI, 5000), new(GunVariantKey.PUMPER, 10000)];
+    private static readonly GunOfferEntry[] BuiltInTrack =
+    [
+        new(GunVariantKey.DEAGLE, 2500),
+        new(GunVariantKey.UZI, 5000),
+        new(GunVariantKey.PUMPER, 10000),
+    ];
 
     public GunShopDataConfig(ZubKitGameConfig remote, GameBalance balance)
     {
@@ -31,8 +36,13 @@ internal sealed class GunShopDataConfig
 
     private static GunOfferEntry[] ParseTrack(string json) =>
         Parse(
-            () => Array.ConvertAll(ReadJsonArray<Dto>(json), dto => new GunOfferEntry(ResolveGunVariant(dto.GunVariantKey), dto.PriceCcySoft)),
-            failure => new ValidationException($"Cannot parse GunOfferEntry.Dto array from json: \"{json}\"", failure));
+            () =>
+                Array.ConvertAll(
+                    ReadJsonArray<Dto>(json),
+                    dto => new GunOfferEntry(ResolveGunVariant(dto.GunVariantKey), dto.PriceCcySoft)
+                ),
+            failure => new ValidationException($"Cannot parse GunOfferEntry.Dto array from json: \"{json}\"", failure)
+        );
 
     public readonly record struct GunOfferEntry(GunVariantKey GunVariantKey, int PriceCcySoft);
 

@@ -30,7 +30,8 @@ public sealed class InAppShopData
     {
         SoftOfferItemDatas = DataUtils.Parse(
             () => DataUtils.ReadJsonTable<SoftOfferItemData>(Platform.Config.inAppShopSoft) ?? BuiltInSoftOffers,
-            failure => new ValidationException("Cannot parse in-app shop soft currency items data.", failure));
+            failure => new ValidationException("Cannot parse in-app shop soft currency items data.", failure)
+        );
         DailyBonusData.Refresh();
     }
 

@@ -19,7 +19,12 @@ public sealed class BonusLevelTryGunData
 
     public int CountOfCompletedBonusLevels { get; private set; }
 
-    public void BonusLevelCompleted() => SaveModule.SaveInt(SaveKeys.COUNT_OF_COMPLETED_BONUS_LEVELS, ++CountOfCompletedBonusLevels, saveIfDefined: true);
+    public void BonusLevelCompleted() =>
+        SaveModule.SaveInt(
+            SaveKeys.COUNT_OF_COMPLETED_BONUS_LEVELS,
+            ++CountOfCompletedBonusLevels,
+            saveIfDefined: true
+        );
 
     /// <summary>The queue's next gun; if the player holds that very gun, an earlier one, or else a later one.</summary>
     public GunVariantKey GetTryGunVariantKey()
@@ -28,7 +33,12 @@ public sealed class BonusLevelTryGunData
         return PositionsToTry(CountOfCompletedBonusLevels).Select(GunAt).FirstOrDefault(gun => gun != held, held);
     }
 
-    public GunData GetTryGunData() => GunData.Create(Math.Max(1, _session.CurrentLevelIndex), GunProgressionTierConfig.KeyHard, GetTryGunVariantKey());
+    public GunData GetTryGunData() =>
+        GunData.Create(
+            Math.Max(1, _session.CurrentLevelIndex),
+            GunProgressionTierConfig.KeyHard,
+            GetTryGunVariantKey()
+        );
 
     private IEnumerable<int> PositionsToTry(int current)
     {

@@ -11,28 +11,41 @@ public enum TryGunOfferType
 public sealed class TryGunOfferData(ZubKitGameConfig remote, GameBalance balance, GunShopData gunShop)
 {
     private readonly TryGunOfferDataConfig _config = new(remote, balance);
-    private readonly PlayerPrefsIntValue _lastShownAtLevel = new(SaveKeys.TRY_GUN_LAST_SHOWN_PERIODIC_OFFER_AT_LEVEL, 0);
+    private readonly PlayerPrefsIntValue _lastShownAtLevel = new(
+        SaveKeys.TRY_GUN_LAST_SHOWN_PERIODIC_OFFER_AT_LEVEL,
+        0
+    );
 
     /// <summary>A level number that only grows, so that each periodic offer is shown once.</summary>
     public int LastShownPeriodicOfferAtLevel
     {
         get => _lastShownAtLevel.Value;
-        set => _lastShownAtLevel.Value = value > _lastShownAtLevel.Value
-            ? value
-            : throw new ArgumentException("The level number must be greater than the last one saved.", nameof(value));
+        set =>
+            _lastShownAtLevel.Value =
+                value > _lastShownAtLevel.Value
+                    ? value
+                    : throw new ArgumentException(
+                        "The level number must be greater than the last one saved.",
+                        nameof(value)
+                    );
     }
 
     public bool ShouldShowPeriodicOffer(int levelNum)
     {
         DataUtils.ValidateLevelNum(levelNum);
         var sinceFirst = levelNum - _config.PeriodicOfferShowFromLevel;
-        return sinceFirst >= 0 && sinceFirst % _config.PeriodicOfferShowPeriodLevels == 0 && levelNum > LastShownPeriodicOfferAtLevel;
+        return sinceFirst >= 0
+            && sinceFirst % _config.PeriodicOfferShowPeriodLevels == 0
+            && levelNum > LastShownPeriodicOfferAtLevel;
     }
 
     public GunData GeneratePeriodicTryGunOffer(int levelNum)
     {
         if (levelNum < _config.PeriodicOfferShowFromLevel)
-            throw new ArgumentException("Level number is less then the periodic offer level requirement.", nameof(levelNum));
+            throw new ArgumentException(
+                "Level number is less then the periodic offer level requirement.",
+                nameof(levelNum)
+            );
         var turn = (levelNum - _config.PeriodicOfferShowFromLevel) / _config.PeriodicOfferShowPeriodLevels;
         var guns = _config.PeriodicOfferGunVariants;
         return GunData.Create(levelNum, _config.PeriodicOfferGunTierKey, guns[turn % guns.Length]);
@@ -41,7 +54,10 @@ public sealed class TryGunOfferData(ZubKitGameConfig remote, GameBalance balance
     public bool ShouldShowGenericOfferOnLevelRetry(int levelNum, int retryCount)
     {
         var interval = _config.GenericOfferShowOnEachLevelRetry;
-        return interval != 0 && levelNum >= _config.GenericOfferShowFromLevel && retryCount >= interval && retryCount % interval == 0;
+        return interval != 0
+            && levelNum >= _config.GenericOfferShowFromLevel
+            && retryCount >= interval
+            && retryCount % interval == 0;
     }
 
     /// <summary>A taste of what the gun shop will sell next.</summary>

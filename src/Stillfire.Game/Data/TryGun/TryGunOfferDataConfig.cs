@@ -13,7 +13,9 @@ internal sealed class TryGunOfferDataConfig
         PeriodicOfferShowFromLevel = remote.tryGunPeriodicShowFromLevel;
         PeriodicOfferShowPeriodLevels = remote.tryGunPeriodicShowIntervalLevels;
         PeriodicOfferGunTierKey = remote.tryGunPeriodicGunTierKey ?? GunProgressionTierConfig.KeyHard;
-        PeriodicOfferGunVariants = remote.tryGunPeriodicGunVariantAliases is { } aliases ? ResolveGunVariants(aliases) : BuiltInPeriodicGuns;
+        PeriodicOfferGunVariants = remote.tryGunPeriodicGunVariantAliases is { } aliases
+            ? ResolveGunVariants(aliases)
+            : BuiltInPeriodicGuns;
         GenericOfferShowFromLevel = remote.tryGunGenericShowFromLevel;
         GenericOfferShowOnEachLevelRetry = remote.tryGunGenericShowOnLevelRetryInterval;
         GenericOfferGunTierKey = remote.tryGunGenericGunTierKey ?? GunProgressionTierConfig.KeyHard;
@@ -22,7 +24,10 @@ internal sealed class TryGunOfferDataConfig
         Require(PeriodicOfferShowPeriodLevels > 0, "PeriodicOfferShowPeriodLevels should be a positive number.");
         RequireTier(balance, PeriodicOfferGunTierKey);
         Require(GenericOfferShowFromLevel > 0, "GenericOfferShowFromLevel should be a positive number.");
-        Require(GenericOfferShowOnEachLevelRetry >= 0, "GenericOfferShowOnEachLevelRetry should be a positive number or zero.");
+        Require(
+            GenericOfferShowOnEachLevelRetry >= 0,
+            "GenericOfferShowOnEachLevelRetry should be a positive number or zero."
+        );
         RequireTier(balance, GenericOfferGunTierKey);
     }
 

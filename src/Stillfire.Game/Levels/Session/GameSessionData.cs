@@ -24,7 +24,8 @@ public sealed class GameSessionData(GunShopData gunShop, GiftShopData giftShop, 
     public bool IsBonusZombieLevel => CurrentLevel.GameplayType == LevelGameplayType.BonusZombie;
     public bool IsCurrentAirportBossLevel => CurrentLevel.GameplayType == LevelGameplayType.AirportBoss;
 
-    public void InitializeNewLevel(GameplayPhase phase, LevelDescription level) => (GameplayPhase, CurrentLevel) = (phase, level);
+    public void InitializeNewLevel(GameplayPhase phase, LevelDescription level) =>
+        (GameplayPhase, CurrentLevel) = (phase, level);
 
     public void IncrementLevelFailCounter() => LevelFailCounter++;
 
