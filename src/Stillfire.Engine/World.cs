@@ -21,6 +21,8 @@ public sealed class World : IDisposable
         Touches.Begin(Input);
         Pointers.Begin();
         Atmosphere.Begin();
+        Camera.Running.Clear();
+        Renderer.Running.Clear();
         Mixer.Begin();
     }
 

@@ -65,6 +65,8 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <param name="size">Without one it is as large as fits.</param>
     public static GlWindow Open((int Width, int Height)? size)
     {
+        Shell.ChooseVideoDriver();
+
         // Left to itself, SDL falls back on a window that nobody can see.
         if (
             !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)

@@ -6,7 +6,9 @@ public sealed class BlobShadow : Renderer
     private const int PictureSize = 64;
     private const float Lift = 0.02f;
     private const float FadeHeight = 4;
+    private const float ProbeHeight = 0.3f;
 
+    private static readonly CastHit[] Hits = new CastHit[8];
     private static readonly Material[] Spot =
     [
         Material.Unlit(
@@ -21,7 +23,7 @@ public sealed class BlobShadow : Renderer
     /// <summary>Across and along its node's heading, in its node's units.</summary>
     public Vector2 Size { get; set; } = new(0.9f);
 
-    /// <summary>The world height of the ground; without one it is the node's own.</summary>
+    /// <summary>The world height of the ground; without one it is that of the first fixed collider below.</summary>
     public float? GroundHeight { get; set; }
 
     public override Bounds Bounds =>
@@ -34,12 +36,25 @@ public sealed class BlobShadow : Renderer
     internal override void Draw(View view)
     {
         var position = Node.Position;
-        var ground = GroundHeight ?? position.Y;
+        if ((GroundHeight ?? FindGround()) is not { } ground)
+            return;
         var color = Color.White with { A = Scalar.InverseLerp(FadeHeight, 0, position.Y - ground) };
         var heading = Quaternion.Look(Node.Forward with { Y = 0 });
         var half = WorldSize / 2;
         var (right, ahead) = (heading * Vector3.Right * half.X, heading * Vector3.Forward * half.Y);
         view.AddSprite(this, null, color, position with { Y = ground + Lift }, right, ahead);
+    }
+
+    private float? FindGround()
+    {
+        var down = new Ray(Node.Position + Vector3.Up * ProbeHeight, Vector3.Down);
+        var count = Casts.Ray(down, Hits, ProbeHeight + FadeHeight, LayerMask.All, triggers: false);
+        foreach (var hit in Hits.AsSpan(0, count))
+        {
+            if (hit.Collider.Body is null && !hit.Collider.Node.IsWithin(Node))
+                return hit.Point.Y;
+        }
+        return null;
     }
 
     private static byte[] Paint()
