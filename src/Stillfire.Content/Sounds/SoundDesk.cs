@@ -3,7 +3,6 @@ namespace Stillfire.Content.Sounds;
 /// <summary>The sound module, with every clip plugged in.</summary>
 public static class SoundDesk
 {
-    /// <summary>In the order in which they are first needed, which is the order in which they are built.</summary>
     public static SoundBank Clips { get; } =
         new()
         {

@@ -3,7 +3,7 @@ namespace Stillfire.Content.Sounds;
 /// <summary>The announcer's lines, embedded from the files that <c>speak.sh</c> makes.</summary>
 public static class Announcer
 {
-    private const float Loudness = -11;
+    private const float Loudness = -12.5f;
 
     /// <summary>The files are 16-bit mono WAV at half the mixer's rate.</summary>
     private const int HeaderBytes = 44;

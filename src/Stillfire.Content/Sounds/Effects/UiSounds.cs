@@ -45,12 +45,12 @@ public static class UiSounds
 
     public static IReadOnlyList<SoundClip> LevelCompleted { get; } =
     [
-        Fanfare("D4 G4 B4 D5", "G3 B4 D5 G5", "LevelCompleted1"),
-        Fanfare("G4 E4 A4 F#5", "G3 D5 G5 B5", "LevelCompleted2"),
+        Fanfare("D4 G4 B4 D5", "G3 B4 D5 G5", "LevelCompleted 1"),
+        Fanfare("G4 E4 A4 F#5", "G3 D5 G5 B5", "LevelCompleted 2"),
     ];
 
     public static IReadOnlyList<SoundClip> LevelFailed { get; } =
-    [Lament("B4 G4 F#4", "LevelFailed1"), Lament("G4 F#4 D#4", "LevelFailed2")];
+    [Lament("B4 G4 F#4", "LevelFailed 1"), Lament("G4 F#4 D#4", "LevelFailed 2")];
 
     public static IReadOnlyList<SoundClip> RoulettePins { get; } =
         Takes(3, seconds: 0.06f, loudness: -25, (s, k) => s.Add(Burst(0.03f, 2300 * k, 3)).Add(Clang(0.05f, 1100 * k)));

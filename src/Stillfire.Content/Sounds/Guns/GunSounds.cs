@@ -11,7 +11,7 @@ public static class GunSounds
     private const float ReloadLoudness = -20;
 
     private static readonly Dictionary<GunVariantKey, SoundClip[]> ShotsByGun = Enum.GetValues<GunVariantKey>()
-        .ToDictionary(key => key, key => ShotOf(key).Takes($"Shot{key}", ShotLoudness));
+        .ToDictionary(key => key, key => ShotOf(key).Takes($"Shot {key}", ShotLoudness));
 
     /// <summary>For a gun that has no shots of its own.</summary>
     public static IReadOnlyList<SoundClip> DefaultShots { get; } =

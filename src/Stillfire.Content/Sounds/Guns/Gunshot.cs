@@ -24,13 +24,13 @@ internal sealed record Gunshot(
     {
         var punch = 0.07f + Tail / 6;
         s.Add(Burst(0.035f * k, Crack * k, 0.7f), 1.5f)
-            .Add(Thump(punch, Body * k), 0.75f)
-            .Add(Burst(punch * k, Body * 7 * k, 0.6f), 1.2f)
+            .Add(Thump(punch, Body * k), 0.55f)
+            .Add(Burst(punch * k, Body * 7 * k, 0.6f), 1.5f)
             .Drive(2.4f)
-            .Add(Noise(Tail * k).LowPass(Crack * 1.3f, 320).Peaking().Decay(attack: 0.01f), 0.5f)
+            .Add(Noise(Tail * k).LowPass(Crack * 1.3f, 600).Peaking().Decay(attack: 0.01f), 0.85f)
             .Shaped(_ => Powder);
         if (Signature is not null)
             s.Add(Signature(k));
-        return s.Room(0.18f, ring: Tail, size: 1.4f);
+        return s.Room(0.26f, ring: Tail, size: 1.4f);
     }
 }

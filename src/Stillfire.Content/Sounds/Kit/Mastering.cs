@@ -49,7 +49,7 @@ internal static class Mastering
             .. Enumerable
                 .Range(0, count)
                 .Select(take =>
-                    Clip(seconds, loudness, s => recipe(s, 1 + (take - count / 2) * TakeSpread), $"{name}{take + 1}")
+                    Clip(seconds, loudness, s => recipe(s, 1 + (take - count / 2) * TakeSpread), $"{name} {take + 1}")
                 ),
         ];
 

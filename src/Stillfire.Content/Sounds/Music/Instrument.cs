@@ -25,7 +25,7 @@ internal sealed record Instrument(float Gain, Func<float, float, Signal> Play)
                 .Room(0.3f, ring: 0.25f)
     );
 
-    public static readonly Instrument Hat = new(0.2f, (_, _) => Burst(0.06f, 9000, 1.5f)) { Pan = 0.3f };
+    public static readonly Instrument Hat = new(0.27f, (_, _) => Burst(0.07f, 9000, 1.5f)) { Pan = 0.3f };
     public static readonly Instrument OpenHat = new(0.16f, (_, _) => Burst(0.28f, 8000, 1.5f)) { Pan = 0.3f };
     public static readonly Instrument HighTom = new(0.45f, (_, _) => Thump(0.25f, 165)) { Pan = -0.35f };
     public static readonly Instrument LowTom = new(0.5f, (_, _) => Thump(0.32f, 110)) { Pan = 0.35f };
@@ -81,7 +81,8 @@ internal sealed record Instrument(float Gain, Func<float, float, Signal> Play)
 
     public static readonly Instrument Keys = new(
         0.11f,
-        (hertz, seconds) => Chime(1.8f, hertz, ratio: 1).Shaped(t => Scalar.SmoothStep((seconds + 0.08f - t) / 0.08f))
+        (hertz, seconds) =>
+            Chime(1.8f, hertz, ratio: 1, brightness: 2.2f).Shaped(t => Scalar.SmoothStep((seconds + 0.08f - t) / 0.08f))
     )
     {
         Lowest = Notes.Pitch("A3"),
@@ -101,7 +102,10 @@ internal sealed record Instrument(float Gain, Func<float, float, Signal> Play)
         Echoes = true,
     };
 
-    public static readonly Instrument Mallet = new(0.36f, (hertz, seconds) => Chime(seconds + 0.6f, hertz, ratio: 3))
+    public static readonly Instrument Mallet = new(
+        0.36f,
+        (hertz, seconds) => Chime(seconds + 0.6f, hertz, ratio: 3, brightness: 3)
+    )
     {
         Echoes = true,
         Pan = -0.15f,
