@@ -42,10 +42,19 @@ public partial class View
     }
 
     /// <summary>One quad that shows a whole picture, from its middle and the steps to its right and top edges.</summary>
-    internal void AddSprite(Renderer renderer, Picture? picture, Color color, Vector3 center, Vector3 right, Vector3 up)
+    internal void AddSprite(
+        Renderer renderer,
+        Picture? picture,
+        Color color,
+        Vector3 center,
+        Vector3 right,
+        Vector3 up
+    ) => FillQuad(AddQuads(renderer, renderer.Materials[0], 1, picture), color, center, right, up);
+
+    /// <summary>Writes the four corners of such a quad.</summary>
+    internal static void FillQuad(Span<Vertex> corners, Color color, Vector3 center, Vector3 right, Vector3 up)
     {
         var normal = Vector3.Cross(up, right).Normalized;
-        var corners = AddQuads(renderer, renderer.Materials[0], 1, picture);
         corners[0] = new(center - right - up, normal, color, new(0, 0));
         corners[1] = new(center - right + up, normal, color, new(0, 1));
         corners[2] = new(center + right + up, normal, color, new(1, 1));

@@ -22,7 +22,7 @@ public sealed partial class Body
         set => _givenCenter = value;
     }
 
-    public Vector3 WorldCenterOfMass => Pose.Of(Node).ToWorld(CenterOfMass);
+    public Vector3 WorldCenterOfMass => RigidPose.Of(Node).ToWorld(CenterOfMass);
 
     public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
 
@@ -82,7 +82,7 @@ public sealed partial class Body
     private void Weigh()
     {
         GatherColliders();
-        var frame = Pose.Of(Node);
+        var frame = RigidPose.Of(Node);
         var (total, sum, sumOfSquares) = (0f, Vector3.Zero, Vector3.Zero);
         foreach (var collider in _colliders)
         {
@@ -94,7 +94,7 @@ public sealed partial class Body
         }
         var (mean, meanSquare) = total > 0 ? (sum / total, sumOfSquares / total) : default;
         var center = _givenCenter ?? mean;
-        if (Vector3.Distance(center, _center) > Pose.Tolerance)
+        if (Vector3.Distance(center, _center) > RigidPose.Tolerance)
             _center = center;
 
         var spread = meanSquare - 2 * mean * _center + _center * _center;

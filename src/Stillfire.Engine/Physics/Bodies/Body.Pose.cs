@@ -6,9 +6,9 @@ public sealed partial class Body
     private bool _ownsPose;
     private bool _wasPlaced;
     private bool _isShown;
-    private Pose _before;
-    private Pose _now;
-    private (int Version, Node? Parent, Pose Local, Pose World) _left;
+    private RigidPose _before;
+    private RigidPose _now;
+    private (int Version, Node? Parent, RigidPose Local, RigidPose World) _left;
 
     /// <summary>
     /// A kinematic limb of a limp body keeps its own place too. Were it carried by the parent that hangs from it, the
@@ -31,7 +31,7 @@ public sealed partial class Body
         NoticeMoves();
         if (!_ownsPose && ShouldOwnPose)
         {
-            (_ownsPose, _wasPlaced, _now) = (true, true, Pose.Of(Node));
+            (_ownsPose, _wasPlaced, _now) = (true, true, RigidPose.Of(Node));
             RememberNode();
         }
         _before = _now;
@@ -45,7 +45,7 @@ public sealed partial class Body
         if (!_ownsPose || Node.PoseVersion == _left.Version)
             return;
         var hasNewParent = Node.Parent != _left.Parent;
-        var wasCarriedOff = hasNewParent && !Pose.Of(Node).IsLike(_left.World);
+        var wasCarriedOff = hasNewParent && !RigidPose.Of(Node).IsLike(_left.World);
         if (hasNewParent ? wasCarriedOff : Node.LocalPosition != _left.Local.Position)
             (_before.Position, _now.Position, _wasPlaced) = (Node.Position, Node.Position, true);
         if (hasNewParent ? wasCarriedOff : Node.LocalRotation != _left.Local.Rotation)
@@ -78,5 +78,5 @@ public sealed partial class Body
     }
 
     private void RememberNode() =>
-        _left = (Node.PoseVersion, Node.Parent, new(Node.LocalPosition, Node.LocalRotation), Pose.Of(Node));
+        _left = (Node.PoseVersion, Node.Parent, new(Node.LocalPosition, Node.LocalRotation), RigidPose.Of(Node));
 }

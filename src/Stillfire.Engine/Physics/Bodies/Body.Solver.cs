@@ -25,7 +25,7 @@ public sealed partial class Body
     internal Vector3 SolvedCenter { get; private set; }
 
     /// <summary>The twin's origin and axes, were it where the node is.</summary>
-    internal Pose MassFrame => new(Pose.Of(Node).ToWorld(SolvedCenter), Node.Rotation);
+    internal RigidPose MassFrame => new(RigidPose.Of(Node).ToWorld(SolvedCenter), Node.Rotation);
 
     /// <summary>Holds whatever it could touch in this tick.</summary>
     internal Bounds MeasureReach()
@@ -50,7 +50,7 @@ public sealed partial class Body
             twin.MotionType = motion;
         (Solved, SolvedCenter) = (twin, _center);
 
-        var pose = _ownsPose ? _now : Pose.Of(Node);
+        var pose = _ownsPose ? _now : RigidPose.Of(Node);
         pose.Position = pose.ToWorld(_center);
         if (IsKinematic ? isNew || !TryToFollow(twin, pose) : isNew || _wasPlaced)
         {
@@ -120,9 +120,9 @@ public sealed partial class Body
     }
 
     // Getting there by a velocity, not a jump, lets it carry and shove what it touches.
-    private bool TryToFollow(RigidBody twin, Pose target)
+    private bool TryToFollow(RigidBody twin, RigidPose target)
     {
-        var from = new Pose(twin.Position, twin.Orientation);
+        var from = new RigidPose(twin.Position, twin.Orientation);
         var turn = target.Rotation * from.Rotation.Inverted;
         var velocity = (target.Position - from.Position) / Clock.FixedStep;
         var spin = new Vector3(turn.X, turn.Y, turn.Z) * (2 * Scalar.Sign(turn.W) / Clock.FixedStep);

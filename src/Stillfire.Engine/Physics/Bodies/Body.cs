@@ -16,8 +16,11 @@ public sealed partial class Body : Component
         get;
         set
         {
-            if (value)
+            if (value && !field)
+            {
                 Velocity = AngularVelocity = Vector3.Zero;
+                _before = _now = _left.World;
+            }
             field = value;
         }
     }

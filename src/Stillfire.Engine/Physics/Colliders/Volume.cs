@@ -26,7 +26,7 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
         );
 
     /// <summary>The same volume as seen from another origin with other axes.</summary>
-    public Volume SeenFrom(Pose frame) =>
+    public Volume SeenFrom(RigidPose frame) =>
         this with
         {
             Center = frame.ToLocal(Center),
@@ -91,8 +91,8 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
 
     /// <summary>Whether they differ by no more than rounding explains.</summary>
     public bool IsLike(Volume other) =>
-        new Pose(Center, Rotation).IsLike(new(other.Center, other.Rotation))
-        && Vector3.Distance(HalfSize, other.HalfSize) + MathF.Abs(Radius - other.Radius) < Pose.Tolerance;
+        new RigidPose(Center, Rotation).IsLike(new(other.Center, other.Rotation))
+        && Vector3.Distance(HalfSize, other.HalfSize) + MathF.Abs(Radius - other.Radius) < RigidPose.Tolerance;
 
     public void SupportMap(in JVector direction, out JVector result)
     {

@@ -62,7 +62,7 @@ internal static partial class Meetings
         for (var i = Ongoing.Count - 1; i >= 0; i--)
         {
             var meeting = Ongoing[i];
-            if (SeenThisTick.Contains(meeting))
+            if (SeenThisTick.Contains(meeting) || meeting.Lingers)
                 continue;
             Ongoing.RemoveAt(i);
             Known.Remove(meeting);
@@ -81,7 +81,14 @@ internal static partial class Meetings
             Log.Guard(static call => call.news.DeliverTo(call.component), (news, component: node.Components[i]));
     }
 
-    private readonly record struct Meeting(Collider Own, Collider Other, bool IsTrigger);
+    private readonly record struct Meeting(Collider Own, Collider Other, bool IsTrigger)
+    {
+        private const float Nearby = 0.1f;
+
+        /// <summary>A body that settles loses touch and finds it again a few times, and that is still one contact.</summary>
+        public bool Lingers =>
+            !IsTrigger && Own.IsRunning && Other.IsRunning && Own.Reach.Grown(Nearby).Overlaps(Other.Reach);
+    }
 
     /// <param name="Start">How the meeting began; none when it has ended.</param>
     private readonly record struct News(Meeting Meeting, Contact? Start)

@@ -19,6 +19,9 @@ public sealed class HingeJoint : Joint
         var range = Limits is var (min, max)
             ? AngularLimit.FromDegree(MathF.Min(0, min - angle), MathF.Max(0, max - angle))
             : AngularLimit.Full;
-        Add<HingeAngle>().Initialize(rotation * Axis, range);
+        var hinge = Add<HingeAngle>();
+        hinge.Initialize(rotation * Axis, range);
+        // The usual give lets a heavy body swing far out of its plane.
+        hinge.Softness = 0;
     }
 }

@@ -39,7 +39,7 @@ public abstract class Joint : Component
 
         _builtForCenters = centers;
         var own = Body.Solved!;
-        var pivot = new Pose(own.Position, own.Orientation).ToWorld(Anchor * Node.Scale - Body.SolvedCenter);
+        var pivot = new RigidPose(own.Position, own.Orientation).ToWorld(Anchor * Node.Scale - Body.SolvedCenter);
         Add<BallSocket>().Initialize(pivot);
         Limit(own, Connected?.Solved!.Orientation ?? own.Orientation);
     }

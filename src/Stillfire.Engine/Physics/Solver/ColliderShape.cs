@@ -18,7 +18,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
-        var pose = new Pose(position, orientation);
+        var pose = new RigidPose(position, orientation);
         var placed = Volume with { Center = pose.ToWorld(Volume.Center), Rotation = pose.Rotation * Volume.Rotation };
         var (min, max) = placed.Bounds;
         box = new(min, max);
