@@ -1,13 +1,16 @@
 using System.Reflection;
+using System.Reflection.Metadata;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
+using System.Text.Json;
 
 namespace Stillfire.Host.Tests;
 
 /// <summary>Runs code against a copy of the game's assemblies of its own, so that every static field starts untouched.</summary>
 internal sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly Dictionary<object, object> _twins = new(ReferenceEqualityComparer.Instance);
 
@@ -22,6 +25,9 @@ internal sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
         finally
         {
             context.CopyPlainValuesBack();
+            // A context that still points at its own objects is never collected.
+            context._twins.Clear();
+            ClearJsonCaches();
             context.Unload();
         }
     }
@@ -29,15 +35,26 @@ internal sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
     protected override Assembly? Load(AssemblyName assemblyName) =>
         IsOurs(assemblyName) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(assemblyName).Location) : null;
 
+    // The serializer would keep every context's types alive. Its hot-reload hook is the one way to empty its caches.
+    private static void ClearJsonCaches()
+    {
+        foreach (var hook in typeof(JsonSerializer).Assembly.GetCustomAttributes<MetadataUpdateHandlerAttribute>())
+            hook.HandlerType.GetMethod("ClearCache")?.Invoke(null, [null]);
+    }
+
     private static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Stillfire.", StringComparison.Ordinal);
 
     private static IEnumerable<FieldInfo> Fields(Type? type) =>
-        type is null ? [] : type.GetFields(Declared).OrderBy(field => field.MetadataToken).Concat(Fields(type.BaseType));
+        type is null
+            ? []
+            : type.GetFields(Declared).OrderBy(field => field.MetadataToken).Concat(Fields(type.BaseType));
 
     private Type TwinType(Type type) =>
         type.IsArray ? TwinType(type.GetElementType()!).MakeArrayType()
-        : type.IsConstructedGenericType ? TwinType(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(TwinType)])
-        : IsOurs(type.Assembly.GetName()) ? LoadFromAssemblyName(type.Assembly.GetName()).ManifestModule.ResolveType(type.MetadataToken)
+        : type.IsConstructedGenericType
+            ? TwinType(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(TwinType)])
+        : IsOurs(type.Assembly.GetName())
+            ? LoadFromAssemblyName(type.Assembly.GetName()).ManifestModule.ResolveType(type.MetadataToken)
         : type;
 
     /// <summary>A value as this context knows it: a deep copy if its type is one of ours, otherwise itself.</summary>
@@ -60,7 +77,9 @@ internal sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
     private Delegate TwinDelegate(Delegate function, Type type)
     {
         var original = function.Method;
-        var method = TwinType(original.DeclaringType!).GetMethods(Declared | BindingFlags.Static).Single(candidate => candidate.MetadataToken == original.MetadataToken);
+        var method = TwinType(original.DeclaringType!)
+            .GetMethods(Declared | BindingFlags.Static)
+            .Single(candidate => candidate.MetadataToken == original.MetadataToken);
         if (original.IsGenericMethod)
             method = method.MakeGenericMethod([.. original.GetGenericArguments().Select(TwinType)]);
         return method.CreateDelegate(type, Twin(function.Target));
