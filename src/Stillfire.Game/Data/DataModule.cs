@@ -3,7 +3,9 @@ namespace Stillfire.Game.Data;
 /// <summary>Owns every record of progress and tuning, for the application's whole run.</summary>
 public sealed class DataModule : BaseModule
 {
-    /// <summary>Brings the save up to date and builds the records. A bad configuration throws, and stops the boot.</summary>
+    /// <summary>
+    /// Brings the save up to date and builds the records. A bad configuration throws, and stops the boot.
+    /// </summary>
     public DataModule()
     {
         var remote = Platform.Config;

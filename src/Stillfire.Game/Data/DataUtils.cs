@@ -59,7 +59,9 @@ public static class DataUtils
     /// <summary>Refuses a configuration that names a tier which the balance lacks.</summary>
     internal static void RequireTier(GameBalance balance, string tierKey) => balance.GetGunProgressionTier(tierKey);
 
-    /// <summary>An element of the endless sequence that runs through one list and then round and round another.</summary>
+    /// <summary>
+    /// An element of the endless sequence that runs through one list and then round and round another.
+    /// </summary>
     internal static T OnceThenLooped<T>(T[] once, T[] loop, int position) =>
         position < once.Length ? once[position] : loop[(position - once.Length) % loop.Length];
 
@@ -69,7 +71,9 @@ public static class DataUtils
 
     internal static T[] ReadJsonArray<T>(string json) => WithoutNulls(ReadJson<T[]>(json));
 
-    /// <summary>Reads an array that is wrapped as <c>{"data":[...]}</c>; null when there is no text or no such member.</summary>
+    /// <summary>
+    /// Reads an array that is wrapped as <c>{"data":[...]}</c>; null when there is no text or no such member.
+    /// </summary>
     internal static T[]? ReadJsonTable<T>(string? json) =>
         !string.IsNullOrEmpty(json) && ReadJson<LocalDataHolder<T>>(json).data is { } rows
             ? WithoutNulls([.. rows])

@@ -4,7 +4,9 @@ using System.Text.RegularExpressions;
 
 namespace Stillfire.Game.Tests;
 
-/// <summary>Boots the data module alone, on the record's defaults and a plain level list. A second boot is a restart.</summary>
+/// <summary>
+/// Boots the data module alone, on the record's defaults and a plain level list. A second boot is a restart.
+/// </summary>
 public abstract class DataTest : PlatformTest
 {
     protected const string Endless =
@@ -15,7 +17,9 @@ public abstract class DataTest : PlatformTest
 
     protected static DataModule Data => DataModule.Instance;
 
-    /// <summary>Quotes the names and texts of JSON that is written without double quotes, to keep tables readable.</summary>
+    /// <summary>
+    /// Quotes the names and texts of JSON that is written without double quotes, to keep tables readable.
+    /// </summary>
     protected static string Json(string loose) => Regex.Replace(loose, @"(\w+):", "\"$1\":").Replace('\'', '"');
 
     protected static DataModule Boot()

@@ -18,7 +18,8 @@ public sealed record ChunkedLevelConstructionData(
     public override int GetHashCode() => HashCode.Combine(ChunkPaths.Count, StartChunkName, FinishChunkName);
 
     public override string ToString() =>
-        $"ChunkPaths: [ {string.Join(", ", ChunkPaths)} ], StartChunkName: {StartChunkName}, FinishChunkName: {FinishChunkName}";
+        $"ChunkPaths: [ {string.Join(", ", ChunkPaths)} ], "
+        + $"StartChunkName: {StartChunkName}, FinishChunkName: {FinishChunkName}";
 }
 
 /// <summary>A level that was built in one piece.</summary>

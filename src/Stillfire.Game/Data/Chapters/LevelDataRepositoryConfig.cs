@@ -1,6 +1,8 @@
 namespace Stillfire.Game.Data;
 
-/// <summary>The parsed level list: chapters that are played once, endless ones after them, and the bonus levels of both.</summary>
+/// <summary>
+/// The parsed level list: chapters that are played once, endless ones after them, and the bonus levels of both.
+/// </summary>
 public sealed record LevelDataRepositoryConfig(
     LevelDataRepositoryConfig.Chapter[] LinearChapters,
     LevelDataRepositoryConfig.InfiniteChapterConfig InfiniteChapters,

@@ -1,6 +1,8 @@
 namespace Stillfire.Game.Data;
 
-/// <summary>Rewrites shared materials in place, so that a whole level changes at once, and puts them back with its scene.</summary>
+/// <summary>
+/// Rewrites shared materials in place, so that a whole level changes at once, and puts them back with its scene.
+/// </summary>
 public sealed class ColorSchemeProcessor : Component
 {
     private static ColorSchemeProcessor? _instance;

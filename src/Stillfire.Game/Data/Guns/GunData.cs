@@ -26,5 +26,6 @@ public sealed class GunData
         };
 
     public override string ToString() =>
-        $"_gunVariantKey: {GunVariantKey}, _progressionTierKey: {ProgressionTierKey}, _baseLevel: {BaseLevel}, _upgradeLevel: {UpgradeLevel}";
+        $"_gunVariantKey: {GunVariantKey}, _progressionTierKey: {ProgressionTierKey}, "
+        + $"_baseLevel: {BaseLevel}, _upgradeLevel: {UpgradeLevel}";
 }

@@ -1,6 +1,8 @@
 namespace Stillfire.Game.Data;
 
-/// <summary>What follows from a gun's record, the catalogue and the balance. It stands apart so that none of it is saved.</summary>
+/// <summary>
+/// What follows from a gun's record, the catalogue and the balance. It stands apart so that none of it is saved.
+/// </summary>
 public static class GunStats
 {
     private static GameBalance Balance => DataModule.Instance.GameBalance;

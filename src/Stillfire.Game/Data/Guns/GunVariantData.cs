@@ -10,7 +10,9 @@ public enum GunCategory : uint
     Special,
 }
 
-/// <summary>A gun's entry in the catalogue: how it shoots, looks and sounds. Its strength comes from the balance.</summary>
+/// <summary>
+/// A gun's entry in the catalogue: how it shoots, looks and sounds. Its strength comes from the balance.
+/// </summary>
 public sealed record GunVariantData(GunVariantKey GunVariantKey, string Name, GunCategory GunCategory)
 {
     /// <summary>What a configuration may call it besides its name, its key and its number.</summary>

@@ -2,7 +2,9 @@ namespace Stillfire.Game.Data;
 
 public sealed partial class PlayerGunsData
 {
-    /// <summary>Where the text of a gun list that does not parse is kept, so that it can still be rescued by hand.</summary>
+    /// <summary>
+    /// Where the text of a gun list that does not parse is kept, so that it can still be rescued by hand.
+    /// </summary>
     public const string UnreadableGunListKey = "PlayerGunListUnreadable";
 
     private static PlayerPrefsList<GunData> LoadGunList()

@@ -1,6 +1,8 @@
 namespace Stillfire.Game.Data;
 
-/// <summary>The outfit collection: what is owned, what is worn and what unlocks next. The screens charge the cards.</summary>
+/// <summary>
+/// The outfit collection: what is owned, what is worn and what unlocks next. The screens charge the cards.
+/// </summary>
 public sealed class CharacterOutfitsData
 {
     private const int NoOutfit = -1;
@@ -35,7 +37,9 @@ public sealed class CharacterOutfitsData
 
     public bool HasNextToUnlockOutfit() => GetNextToUnlockOutfit() is not null;
 
-    /// <summary>The outfit that won levels advance; none before the level from which outfit progress is shown.</summary>
+    /// <summary>
+    /// The outfit that won levels advance; none before the level from which outfit progress is shown.
+    /// </summary>
     public OutfitData? GetNextToUnlockOutfit() =>
         GameLogicUtil.IsShowOutfitProgress() ? TryFind(_nextToUnlockId.Value) : null;
 

@@ -1,6 +1,8 @@
 namespace Stillfire.Game.Data;
 
-/// <summary>The outfits. The number is the id in saves and configurations: the character x 100, plus an index.</summary>
+/// <summary>
+/// The outfits. The number is the id in saves and configurations: the character x 100, plus an index.
+/// </summary>
 public enum PlayerOutfitVariantKey
 {
     HitBro = 0,

@@ -8,7 +8,9 @@ public enum CurrencyType
     Hard,
 }
 
-/// <summary>The three balances. Whoever changes one checks the price, reports the change and animates the counter.</summary>
+/// <summary>
+/// The three balances. Whoever changes one checks the price, reports the change and animates the counter.
+/// </summary>
 public sealed class CurrencyData(ZubKitGameConfig remote)
 {
     public int SoftCurrency

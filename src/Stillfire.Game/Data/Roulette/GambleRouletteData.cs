@@ -3,7 +3,9 @@ using Configured = Stillfire.Game.Data.GambleRouletteDataConfig.RewardType;
 
 namespace Stillfire.Game.Data;
 
-/// <summary>Deals out the roulette's prizes and pays them. A prize that is not received comes up again next time.</summary>
+/// <summary>
+/// Deals out the roulette's prizes and pays them. A prize that is not received comes up again next time.
+/// </summary>
 public sealed class GambleRouletteData(
     ZubKitGameConfig remote,
     GameBalance balance,
@@ -17,7 +19,9 @@ public sealed class GambleRouletteData(
     private readonly PlayerPrefsIntValue _basicPosition = new(SaveKeys.GAMBLE_ROULETTE_REWARD_INDEX_BASIC, 0);
     private readonly PlayerPrefsIntValue _premiumPosition = new(SaveKeys.GAMBLE_ROULETTE_REWARD_INDEX_PREMIUM, 0);
 
-    /// <summary>One basic prize, then premium ones up to the first grand prize. Nothing changes until one is received.</summary>
+    /// <summary>
+    /// One basic prize, then premium ones up to the first grand prize. Nothing changes until one is received.
+    /// </summary>
     public GambleRouletteSession CreateSession()
     {
         var (basic, premium) = (Math.Max(0, _basicPosition.Value), Math.Max(0, _premiumPosition.Value));

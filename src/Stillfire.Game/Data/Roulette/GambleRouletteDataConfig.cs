@@ -2,7 +2,9 @@ using static Stillfire.Game.Data.DataUtils;
 
 namespace Stillfire.Game.Data;
 
-/// <summary>The roulette's prizes: a basic one for each free spin, and premium ones, first a fixed list and then a cycle.</summary>
+/// <summary>
+/// The roulette's prizes: a basic one for each free spin, and premium ones, first a fixed list and then a cycle.
+/// </summary>
 internal sealed partial class GambleRouletteDataConfig
 {
     private static readonly Reward[] BuiltInBasic = [Soft(1), Cards(1)];

@@ -3,7 +3,9 @@ using static Stillfire.Game.Data.GiftShopItemData;
 
 namespace Stillfire.Game.Data;
 
-/// <summary>Decides when the three gifts are due and what they are. The level number alone tells; nothing is saved.</summary>
+/// <summary>
+/// Decides when the three gifts are due and what they are. The level number alone tells; nothing is saved.
+/// </summary>
 public sealed class GiftShopData
 {
     private readonly GameBalance _balance;
