@@ -133,7 +133,7 @@ public sealed class BodyTests : PhysicsTest
         pendulum.Node.Position = new(0, 5, 40);
         pendulum.IsKinematic = false;
         pendulum.AddVelocity(Vector3.Forward * 5, bob.Position);
-        Run(1.05f);
+        Run(1.15f);
 
         AssertNear(new(0, 5, 40), pendulum.Node.Position, 0.02f);
         AssertNear(new(0, 2, 40), bob.Position, 1);

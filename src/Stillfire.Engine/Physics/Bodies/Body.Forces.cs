@@ -99,7 +99,10 @@ public sealed partial class Body
 
         var spread = meanSquare - 2 * mean * _center + _center * _center;
         var aboutAxes = new Vector3(spread.X + spread.Y + spread.Z) - spread;
-        _inertiaPerMass = Vector3.Max(aboutAxes, new(LeastGyration * LeastGyration));
+        // Nor can a hinge hold a small weight on a long arm, unless the arm has some of the weight.
+        var arm = Joint is null ? 0 : Vector3.Distance(Joint.Anchor * Node.Scale, _center);
+        var least = MathF.Max(LeastGyration, arm / 2);
+        _inertiaPerMass = Vector3.Max(aboutAxes, new(least * least));
     }
 
     private void GatherColliders()

@@ -20,6 +20,7 @@ public sealed class GameMainModule : BaseMonoModule
     public override void ModuleInit()
     {
         base.ModuleInit();
+        LayerRules.Apply();
         QuorCore.CoreInit();
         GlobalManager.CreateModule<GameStatesModule>(updateable: false);
         GameStatesModule.RunCurrentGameState();
