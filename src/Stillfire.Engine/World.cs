@@ -21,6 +21,7 @@ public sealed class World : IDisposable
         Touches.Begin(Input);
         Pointers.Begin();
         Atmosphere.Begin();
+        Screen.Quality = Quality.High;
         Camera.Running.Clear();
         Renderer.Running.Clear();
         Mixer.Begin();

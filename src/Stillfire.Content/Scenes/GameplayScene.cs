@@ -6,8 +6,8 @@ internal static class GameplayScene
     private static readonly SlowMotionEffectSettings SlowMotionLook = new(
         Weight: 1,
         Recolor: 0.45f,
-        Color.Hex(0x8FB4FF),
-        Amplitude: 0.06f,
+        Color.Hex(0x8CA8FF),
+        Amplitude: 0.08f,
         Speed: 2.5f,
         Period: 5
     );

@@ -77,7 +77,7 @@ internal sealed class FrameRenderer : IDisposable
         }
         PreparePictures(_view);
         var (width, height) = (Scalar.CeilToInt(target.Width * density), Scalar.CeilToInt(target.Height * density));
-        _scene.Draw(_view, _textures.Target(target, width, height), isMultisampled: true);
+        _scene.Draw(_view, _textures.Target(target, width, height), isMultisampled: Screen.Quality == Quality.High);
     }
 
     private void DrawMainCamera(Surface screen)

@@ -13,7 +13,7 @@ public sealed class BlobShadow : Renderer
     [
         Material.Unlit(
             "Blob shadow",
-            Color.Hex(0x2A2452, 0.5f),
+            Color.Hex(0x2A2452, 0.42f),
             picture: new PaintedPicture(PictureSize, PictureSize, Paint)
         ),
     ];

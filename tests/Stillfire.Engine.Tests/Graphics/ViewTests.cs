@@ -10,8 +10,6 @@ public sealed class ViewTests : WorldTest
     private readonly Camera _camera = Scene.Spawn(new Node()).Add(new Camera());
     private readonly View _view = new();
 
-    public ViewTests() => Screen.Quality = Quality.High;
-
     [Theory]
     [InlineData(0, 0, 10, true)]
     [InlineData(3.7f, 0, 10, true)]

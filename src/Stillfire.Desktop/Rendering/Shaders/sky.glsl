@@ -51,9 +51,9 @@ void main() {
   float above = max(bearing.y, 0.0);
 
   vec3 color = mix(uZenithColor.rgb, uFogColor.rgb, exp(-above * (2.6 + 4.0 * above)));
-  vec3 cloud = mix(uFogColor.rgb, uSunColor.rgb, 0.6 * dot(uFogColor.rgb, vec3(0.33)));
-  color = mix(color, cloud, 0.7 * clouds(bearing, 13.0, 0.19, 17.0));
-  color = mix(color, cloud, 0.55 * clouds(bearing, 9.0, 0.4, 71.0));
+  vec3 cloud = mix(uFogColor.rgb, uSunColor.rgb, 0.8 * dot(uFogColor.rgb, vec3(0.33)));
+  color = mix(color, cloud, 0.85 * clouds(bearing, 13.0, 0.19, 17.0));
+  color = mix(color, cloud, 0.75 * clouds(bearing, 9.0, 0.4, 71.0));
 
   // The towers' feet are lost in the haze, where the fogged world meets them.
   vec3 tower = mix(uFogColor.rgb, uSkylineColor.rgb, smoothstep(0.0, 0.07, above));

@@ -21,6 +21,10 @@ layout(std140) uniform View {
 
 // Slow motion's grade. The fog and the sky take it too, so that they still meet.
 vec3 cooled(vec3 color) {
-  float light = dot(color, vec3(0.299, 0.587, 0.114));
-  return mix(color, uSlowColor.rgb * (light * 1.08 + 0.03), uSlowColor.a * uSlowAmount);
+  const vec3 LUMA = vec3(0.299, 0.587, 0.114);
+  float light = dot(color, LUMA);
+
+  // The tint is added, not blended in: a warm wall blended with blue would turn a dull grey.
+  vec3 tint = (uSlowColor.rgb - dot(uSlowColor.rgb, LUMA)) * 1.25 * sqrt(max(light, 0.0));
+  return mix(color, mix(color, vec3(light), 0.5) + tint, uSlowColor.a * uSlowAmount);
 }
