@@ -5,11 +5,10 @@ public sealed class Limb
 {
     private readonly float _upperLength;
     private readonly float _lowerLength;
-    private readonly float _hingeSign;
 
     private Limb(Bone upper, float hingeSign)
     {
-        (Upper, _hingeSign) = (upper, hingeSign);
+        (Upper, HingeSign) = (upper, hingeSign);
         (_upperLength, _lowerLength) = (Skeleton.RestOffset(Lower).Length(), Skeleton.RestOffset(End).Length());
     }
 
@@ -21,6 +20,10 @@ public sealed class Limb
     public Bone Upper { get; }
     public Bone Lower => Upper + 1;
     public Bone End => Upper + 2;
+
+    /// <summary>The way about x in which the hinge bends: 1 for a knee, -1 for an elbow.</summary>
+    public float HingeSign { get; }
+
     public float Length => _upperLength + _lowerLength;
 
     /// <summary>The two local rotations that bring its end to that distance straight below its top joint.</summary>
@@ -29,7 +32,7 @@ public sealed class Limb
         distance = Math.Clamp(distance, MathF.Abs(_upperLength - _lowerLength) + 1e-3f, Length);
         var atTop = Corner(_upperLength, distance, opposite: _lowerLength);
         var atHinge = 180 - Corner(_upperLength, _lowerLength, opposite: distance);
-        return (Quaternion.Euler(-atTop * _hingeSign, 0, 0), Quaternion.Euler(atHinge * _hingeSign, 0, 0));
+        return (Quaternion.Euler(-atTop * HingeSign, 0, 0), Quaternion.Euler(atHinge * HingeSign, 0, 0));
     }
 
     private static float Corner(float a, float b, float opposite) =>
