@@ -19,6 +19,7 @@ internal static class GameplayScene
             SoundDesk.Build(),
             new Node("Main Camera").Carrying(new Camera()),
             new Node("Slow Motion").Carrying(new SlowMotionDebugTool(SlowMotionLook)),
+            new Node("Static Objects").Carrying(new StaticBatchingManager()),
             new Node("Performance").Carrying(new PerformanceManager(), new QualitySettingsManager())
         );
 }

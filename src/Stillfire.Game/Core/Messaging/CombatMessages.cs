@@ -34,3 +34,6 @@ public readonly record struct ClipCapacityMessage(int ClipCapacity, int BulletsC
 
 /// <summary>Asks the gameplay camera to go back to its own settings.</summary>
 public readonly record struct RestoreCameraSettingsMessage(bool Instant) : IMessage;
+
+/// <summary>The runner has started a move.</summary>
+public readonly record struct PlayerCharacterAnimationTriggeredMessage(PlayerCharacterAnimation Animation) : IMessage;

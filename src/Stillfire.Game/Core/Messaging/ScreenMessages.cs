@@ -57,3 +57,6 @@ public sealed record UpdateShowHideGameplayHUDMessage : IMessage;
 
 /// <summary>A text for the debug menu to show.</summary>
 public readonly record struct ToDebugPanelMessage(string Text) : IMessage;
+
+/// <summary>Asks for the in-app shop, scrolled to one of its blocks.</summary>
+public readonly record struct ShowInAppShopLayoutMessage(OffersBlockType BlockType) : IMessage;

@@ -1,0 +1,35 @@
+namespace Stillfire.Game.Tests.Core;
+
+public class BootTests : GameTest
+{
+    [Fact]
+    public void The_game_boots_through_the_loader_and_keeps_its_core_modules_through_a_reload() =>
+        Launch(game =>
+        {
+            game.Step();
+            Assert.Equal("Loader", Scene.Name);
+            var core = GlobalManager.Modules.ToArray();
+            Assert.Equal(
+                [
+                    "LoggerModule",
+                    "WaiterModule",
+                    "FSMModule",
+                    "ScenesModule",
+                    "GameStatesModule",
+                    "InputModule",
+                    "DataModule",
+                ],
+                core.Select(module => module.GetType().Name)
+            );
+
+            game.Boot();
+            var firstScene = Scene.FindNode("Gameplay")!;
+            GameStateEvents.SendReloadStateEvent();
+            game.Run(1);
+
+            Assert.False(firstScene.Exists);
+            Assert.NotNull(Scene.FindNode("Gameplay"));
+            Assert.Equal(core, GlobalManager.Modules.Intersect(core));
+            Assert.Single(Scene.FindAll<GameMainModule>());
+        });
+}
