@@ -37,3 +37,6 @@ public readonly record struct RestoreCameraSettingsMessage(bool Instant) : IMess
 
 /// <summary>The runner has started a move.</summary>
 public readonly record struct PlayerCharacterAnimationTriggeredMessage(PlayerCharacterAnimation Animation) : IMessage;
+
+/// <summary>The runner has fired.</summary>
+public readonly record struct PlayerShotTriggeredMessage(GunData GunData) : IMessage;
