@@ -6,7 +6,10 @@ public sealed record SessionOptions
     /// <summary>The game's folder among this user's application data.</summary>
     public static string DefaultSaveDirectory =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Stillfire"
         );
 

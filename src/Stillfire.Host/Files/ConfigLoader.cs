@@ -67,13 +67,17 @@ internal static class ConfigLoader
         if (key.PropertyType == typeof(int))
             return isNumber && value.TryGetInt32(out var whole) ? whole : throw Expected("a whole number");
         if (key.PropertyType == typeof(float))
-            return isNumber && value.TryGetSingle(out var real) && float.IsFinite(real) ? real : throw Expected("a number");
+            return isNumber && value.TryGetSingle(out var real) && float.IsFinite(real)
+                ? real
+                : throw Expected("a number");
 
         return value.ValueKind switch
         {
             JsonValueKind.String => value.GetString(),
-            JsonValueKind.Object or JsonValueKind.Array when key.IsDefined(typeof(StringSyntaxAttribute)) => value.GetRawText(),
-            JsonValueKind.Null when new NullabilityInfoContext().Create(key).ReadState == NullabilityState.Nullable => null,
+            JsonValueKind.Object or JsonValueKind.Array when key.IsDefined(typeof(StringSyntaxAttribute)) =>
+                value.GetRawText(),
+            JsonValueKind.Null when new NullabilityInfoContext().Create(key).ReadState == NullabilityState.Nullable =>
+                null,
             _ => throw Expected("a text"),
         };
 

@@ -79,7 +79,8 @@ internal sealed class PreferencesFile
                 _preferences[key] = value;
             return true;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsFileFault)
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException || exception.IsFileFault)
         {
             Log.Error($"\"{path}\" is unreadable and is kept as \"{SetAside(path)}\": {exception.Message}");
             return false;
@@ -88,7 +89,10 @@ internal sealed class PreferencesFile
 
     private static string SetAside(string path)
     {
-        var asidePath = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
+        var asidePath = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{path}.unreadable-{n}")
+            .First(name => !Path.Exists(name));
         try
         {
             File.Move(path, asidePath);
@@ -97,7 +101,10 @@ internal sealed class PreferencesFile
         catch (Exception exception) when (exception.IsFileFault)
         {
             // Playing on would write over it.
-            throw new GameFailedException($"The save \"{path}\" can be neither read nor set aside: {exception.Message}", exception);
+            throw new GameFailedException(
+                $"The save \"{path}\" can be neither read nor set aside: {exception.Message}",
+                exception
+            );
         }
     }
 }

@@ -19,7 +19,10 @@ internal sealed class SaveFolder : IDisposable
         }
         catch (IOException exception) when (InUseCodes.Contains(exception.HResult))
         {
-            throw new GameFailedException($"Another copy of Stillfire is already using the save folder \"{path}\".", exception);
+            throw new GameFailedException(
+                $"Another copy of Stillfire is already using the save folder \"{path}\".",
+                exception
+            );
         }
         catch (Exception exception) when (exception.IsFileFault)
         {

@@ -16,7 +16,9 @@ internal sealed class SessionLog : IDisposable
     {
         _listener = listener;
         _file = path is null ? null : new(path, MaxBytes, keepsOldLines: false);
-        _file?.Append($"Stillfire {typeof(SessionLog).Assembly.GetName().Version?.ToString(3)} on {RuntimeInformation.OSDescription}");
+        _file?.Append(
+            $"Stillfire {typeof(SessionLog).Assembly.GetName().Version?.ToString(3)} on {RuntimeInformation.OSDescription}"
+        );
     }
 
     public void Write(LogLevel level, string text)

@@ -25,14 +25,20 @@ internal sealed class LocalPublisher(ZubKitGameConfig config, EventLog events, R
 
     public void TrackLevelFailed(int level, int score) => events.Record("level_failed", ("level", level));
 
-    public void TrackChunkStarted(string name, int number) => events.Record("chunk_started", ("name", name), ("number", number));
+    public void TrackChunkStarted(string name, int number) =>
+        events.Record("chunk_started", ("name", name), ("number", number));
 
     public void TrackChunkCompleted() => events.Record("chunk_completed");
 
     public void TrackChunkFailed() => events.Record("chunk_failed");
 
     public void TrackCurrency(CurrencyFlow flow, int amount, int balance, string place) =>
-        events.Record(JsonNamingPolicy.SnakeCaseLower.ConvertName(flow.ToString()), ("amount", amount), ("balance", balance), ("place", place));
+        events.Record(
+            JsonNamingPolicy.SnakeCaseLower.ConvertName(flow.ToString()),
+            ("amount", amount),
+            ("balance", balance),
+            ("place", place)
+        );
 
     public void TrackEvent(string name, int param1, int param2, string extra1, string extra2) =>
         events.Record(name, ("param1", param1), ("param2", param2), ("extra1", extra1), ("extra2", extra2));

@@ -50,7 +50,11 @@ public sealed class TestGame : IDisposable
     }
 
     /// <summary>Steps until the condition holds, and fails the test if that takes more real seconds than allowed.</summary>
-    public void Until(Func<bool> condition, float within = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(
+        Func<bool> condition,
+        float within = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (var waited = 0f; !condition(); waited += FrameTime)
         {

@@ -9,7 +9,10 @@ internal sealed class Score(float beatsPerMinute, string chords, float swing = 0
 {
     private const float Ghost = 0.45f;
 
-    private readonly int[][] _chords = [.. chords.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Notes.Chord)];
+    private readonly int[][] _chords =
+    [
+        .. chords.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Notes.Chord),
+    ];
     private readonly Dictionary<(Instrument, int Pitch, float Seconds), Signal> _notes = [];
 
     public float Seconds => _chords.Length * BarSeconds;

@@ -27,7 +27,11 @@ public sealed partial record ZubKitGameConfig
         ?? RequirePositive(outfitCardsReward_Interval)
         ?? RequirePositive(gunShotCapacityMod)
         ?? RequirePositive(hardToOutfitCardsExchangeRate)
-        ?? (hardToSoftExchangeRate > 0 ? null : $"CcyHardToSoftExchangeRate must be a positive number (\"{nameof(hardToSoftExchangeRate)}\").");
+        ?? (
+            hardToSoftExchangeRate > 0
+                ? null
+                : $"CcyHardToSoftExchangeRate must be a positive number (\"{nameof(hardToSoftExchangeRate)}\")."
+        );
 
     private static string? RequirePositive(float value, [CallerArgumentExpression(nameof(value))] string key = "") =>
         value > 0 ? null : $"\"{key}\" must be above 0.";

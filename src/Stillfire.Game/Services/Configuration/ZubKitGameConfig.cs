@@ -11,8 +11,10 @@ public sealed partial record ZubKitGameConfig
     // Level, map and flow
     [StringSyntax(StringSyntaxAttribute.Json)]
     public string? chapterData { get; init; }
+
     [StringSyntax(StringSyntaxAttribute.Json)]
     public string? chaptersData { get; init; }
+
     [StringSyntax(StringSyntaxAttribute.Json)]
     public string? levelsCharacterOutfitsData { get; init; }
     public int removeExtraBombs { get; init; }
@@ -59,6 +61,7 @@ public sealed partial record ZubKitGameConfig
     public float enemyHpBoostModMax { get; init; } = 4;
     public int gunMaxUpgrades { get; init; } = 5;
     public float gunShotCapacityMod { get; init; } = 5;
+
     [StringSyntax(StringSyntaxAttribute.Json)]
     public string? gunProgressionTiers { get; init; }
     public int levelRewardBase { get; init; } = 250;
@@ -77,6 +80,7 @@ public sealed partial record ZubKitGameConfig
     public int gunShopShowInfLevelsInterval { get; init; } = 5;
     public float gunShopCcyOfferLevelRewardMul { get; init; } = 1;
     public int gunShopCcyOfferConstantReward { get; init; }
+
     [StringSyntax(StringSyntaxAttribute.Json)]
     public string? gunShopGunOfferQueue { get; init; }
     public string? gunShopGunTierKey { get; init; }
@@ -102,19 +106,25 @@ public sealed partial record ZubKitGameConfig
     public float giftShopOffer1LevelRewardMul { get; init; } = 0.5f;
     public float giftShopOffer2LevelRewardMul { get; init; } = 1;
     public float giftShopOffer3LevelRewardMul { get; init; } = 3;
+
     [StringSyntax(StringSyntaxAttribute.Json)]
     public string? giftShopOffer1StartRewards { get; init; }
+
     [StringSyntax(StringSyntaxAttribute.Json)]
     public string? giftShopOffer2StartRewards { get; init; }
+
     [StringSyntax(StringSyntaxAttribute.Json)]
     public string? giftShopOffer3StartRewards { get; init; }
     public int gambleRouletteMaxQueuedRewardsPerSession { get; init; } = 4;
     public int gambleRouletteMaxReceivedRewardsPerSession { get; init; } = 4;
     public string? gambleRouletteGrandPrizeWinFakeChances { get; init; }
+
     [StringSyntax(StringSyntaxAttribute.Json)]
     public string? gambleRouletteRewardsBasic { get; init; }
+
     [StringSyntax(StringSyntaxAttribute.Json)]
     public string? gambleRouletteRewardsPremiumFixed { get; init; }
+
     [StringSyntax(StringSyntaxAttribute.Json)]
     public string? gambleRouletteRewardsPremiumInfinite { get; init; }
 
@@ -131,6 +141,7 @@ public sealed partial record ZubKitGameConfig
     public float hardToOutfitCardsExchangeRate { get; init; } = 3;
     public int startShowHardCcyAtLevel { get; init; } = 5;
     public int inAppShopUnlockAtLevel { get; init; }
+
     [StringSyntax(StringSyntaxAttribute.Json)]
     public string? inAppShopSoft { get; init; }
     public int dailyOfferCoolDown { get; init; } = 1;

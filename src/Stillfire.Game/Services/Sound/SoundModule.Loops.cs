@@ -41,7 +41,14 @@ public sealed partial class SoundModule
 
     private SoundSource StartLoop(SoundClip clip, float volume)
     {
-        var source = Node.Add(new SoundSource { Clip = clip, Volume = volume, Loops = true });
+        var source = Node.Add(
+            new SoundSource
+            {
+                Clip = clip,
+                Volume = volume,
+                Loops = true,
+            }
+        );
         source.Play();
         return source;
     }
