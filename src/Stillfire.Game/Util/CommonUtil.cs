@@ -1,6 +1,8 @@
 namespace Stillfire.Game.Util;
 
-/// <summary>Deferred calls, which end unrun when their host is destroyed or switched off, and queries of collections.</summary>
+/// <summary>
+/// Deferred calls, which end unrun when their host is destroyed or switched off, and queries of collections.
+/// </summary>
 public static partial class CommonUtil
 {
     public static Routine InvokeNextFrame(this Component host, Action action) =>

@@ -1,6 +1,8 @@
 namespace Stillfire.Game.Util;
 
-/// <summary>The mask of each layer of <see cref="LayerIndex"/>, for queries and cameras. Join them with <c>|</c>.</summary>
+/// <summary>
+/// The mask of each layer of <see cref="LayerIndex"/>, for queries and cameras. Join them with <c>|</c>.
+/// </summary>
 public static class LayerBit
 {
     public static LayerMask Default => LayerIndex.Default.Mask;

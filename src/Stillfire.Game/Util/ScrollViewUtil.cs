@@ -3,7 +3,9 @@ namespace Stillfire.Game.Util;
 /// <summary>The arithmetic of lists that scroll to their selected item.</summary>
 public static class ScrollViewUtil
 {
-    /// <summary>The scroll position, 0 to 1, that best centres one of several equally wide items; 0 if nothing can scroll.</summary>
+    /// <summary>
+    /// The scroll position, 0 to 1, that best centres one of several equally wide items; 0 if nothing can scroll.
+    /// </summary>
     public static float CalculateItemScrollValuePosition(
         int ind,
         int itemsCount,

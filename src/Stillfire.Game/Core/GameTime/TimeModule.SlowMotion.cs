@@ -35,7 +35,9 @@ public sealed partial class TimeModule
         Messenger.Send<ResetTimeScaleMessage>();
     }
 
-    /// <summary>Gives a hit its punch: time jumps ahead and eases back. It acts only once slow motion has settled.</summary>
+    /// <summary>
+    /// Gives a hit its punch: time jumps ahead and eases back. It acts only once slow motion has settled.
+    /// </summary>
     public void TryFastForwardSlowMotion()
     {
         if (

@@ -1,6 +1,8 @@
 namespace Stillfire.Game.Core;
 
-/// <summary>A level's one owner of the time scale. It eases between scales on real time, and holds the game paused.</summary>
+/// <summary>
+/// A level's one owner of the time scale. It eases between scales on real time, and holds the game paused.
+/// </summary>
 public sealed partial class TimeModule : BaseModule
 {
     private const float MaxGameplayDelta = 0.25f;
@@ -12,7 +14,9 @@ public sealed partial class TimeModule : BaseModule
 
     public bool IsPaused => _pauseHolders.Count > 0;
 
-    /// <summary>The game seconds by which gameplay moves this frame: capped against hitches, and 0 while paused.</summary>
+    /// <summary>
+    /// The game seconds by which gameplay moves this frame: capped against hitches, and 0 while paused.
+    /// </summary>
     public float GameplayDeltaTime => IsPaused ? 0 : MathF.Min(Clock.DeltaTime, MaxGameplayDelta);
 
     /// <summary>This frame's real seconds, and 0 while paused.</summary>

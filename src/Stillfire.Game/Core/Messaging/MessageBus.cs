@@ -1,11 +1,15 @@
 namespace Stillfire.Game.Core;
 
-/// <summary>Hands each message, at once, to those who subscribed to exactly its type. Sending allocates nothing.</summary>
+/// <summary>
+/// Hands each message, at once, to those who subscribed to exactly its type. Sending allocates nothing.
+/// </summary>
 public sealed class MessageBus
 {
     private readonly Dictionary<Type, object> _topics = [];
 
-    /// <summary>Who subscribes twice hears each message twice. Who subscribes during a delivery hears the next one.</summary>
+    /// <summary>
+    /// Who subscribes twice hears each message twice. Who subscribes during a delivery hears the next one.
+    /// </summary>
     public void Subscribe<T>(IMessageListener<T> listener)
         where T : IMessage => TopicOf<T>().Add(listener);
 

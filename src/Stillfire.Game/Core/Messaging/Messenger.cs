@@ -1,6 +1,8 @@
 namespace Stillfire.Game.Core;
 
-/// <summary>The game's one <see cref="MessageBus"/>. It outlives scenes, so a listener must unsubscribe when it goes.</summary>
+/// <summary>
+/// The game's one <see cref="MessageBus"/>. It outlives scenes, so a listener must unsubscribe when it goes.
+/// </summary>
 public static class Messenger
 {
     private static readonly MessageBus Global = new();

@@ -38,7 +38,9 @@ public static class GlobalManager
         return AddModule(node.Add(new T()), updateable, autoInit);
     }
 
-    /// <summary>Initialises a module and only then registers it: meanwhile it finds the earlier ones, but not itself.</summary>
+    /// <summary>
+    /// Initialises a module and only then registers it: meanwhile it finds the earlier ones, but not itself.
+    /// </summary>
     public static T AddModule<T>(T module, bool updateable, bool autoInit = true)
         where T : IModule
     {
@@ -63,7 +65,9 @@ public static class GlobalManager
         throw new InvalidOperationException($"Module not found: {typeof(T).Name}.");
     }
 
-    /// <summary>The module of exactly that type, if there is one: for code that may run while a level is torn down.</summary>
+    /// <summary>
+    /// The module of exactly that type, if there is one: for code that may run while a level is torn down.
+    /// </summary>
     public static T? FindModule<T>()
         where T : class, IModule => (T?)(_modules.GetModule(typeof(T)) ?? _updateableModules.GetModule(typeof(T)));
 

@@ -1,6 +1,8 @@
 namespace Stillfire.Game.Core;
 
-/// <summary>The game's states, driven by <see cref="GameStateEvents"/>. One level is one entry into the gameplay state.</summary>
+/// <summary>
+/// The game's states, driven by <see cref="GameStateEvents"/>. One level is one entry into the gameplay state.
+/// </summary>
 public sealed class GameStatesModule : BaseModule
 {
     private readonly GameplaySceneState<SplashModule> _splashState = new(CoreScenes.SplashSceneName);
@@ -26,7 +28,9 @@ public sealed class GameStatesModule : BaseModule
         base.ModuleDestroy();
     }
 
-    /// <summary>Enters the gameplay state if the game was started in its scene; otherwise the loader does, when it is ready.</summary>
+    /// <summary>
+    /// Enters the gameplay state if the game was started in its scene; otherwise the loader does, when it is ready.
+    /// </summary>
     public static void RunCurrentGameState()
     {
         if (ScenesModule.IsSceneLoaded(CoreScenes.GameplaySceneName))

@@ -1,6 +1,8 @@
 namespace Stillfire.Game.Core;
 
-/// <summary>A state that loads a scene afresh and runs the module that it finds there, until the state is left.</summary>
+/// <summary>
+/// A state that loads a scene afresh and runs the module that it finds there, until the state is left.
+/// </summary>
 public sealed class GameplaySceneState<TModule>(string sceneName) : FSMStateBase
     where TModule : class, IModule
 {

@@ -1,6 +1,8 @@
 namespace Stillfire.Game.Core;
 
-/// <summary>Reads the frame's touches and tells its listeners. The id that comes with a listener is only for the log.</summary>
+/// <summary>
+/// Reads the frame's touches and tells its listeners. The id that comes with a listener is only for the log.
+/// </summary>
 public sealed class InputModule : BaseModule
 {
     private readonly VirtualPointerController _pointerController = new();

@@ -2,11 +2,11 @@ namespace Stillfire.Game.Core;
 
 /// <summary>Keeps the listeners of one kind of input. They may come and go while they are being told.</summary>
 /// <param name="kind">What the log calls these listeners.</param>
-internal abstract class VirtualInputController<TListener>(string kind) : BaseController
+public abstract class VirtualInputController<TListener>(string kind) : BaseController
     where TListener : class
 {
     /// <summary>Oldest first. A change replaces the array, so a walk over it is never disturbed.</summary>
-    protected TListener[] Listeners { get; private set; } = [];
+    private protected TListener[] Listeners { get; private set; } = [];
 
     public void AddListener(TListener listener, string id)
     {

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Stillfire.Game.Services;
 
-/// <summary>Counts the frames of each real second, and keeps the latest counts. Its owner updates it every frame.</summary>
+/// <summary>
+/// Counts the frames of each real second, and keeps the latest counts. Its owner updates it every frame.
+/// </summary>
 public sealed class FpsMeter
 {
     private const double ProbeSeconds = 1;

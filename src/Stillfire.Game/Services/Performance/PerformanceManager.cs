@@ -1,6 +1,8 @@
 namespace Stillfire.Game.Services;
 
-/// <summary>Samples the frame rate. The samples outlive the scene, so that a level can learn from the ones before it.</summary>
+/// <summary>
+/// Samples the frame rate. The samples outlive the scene, so that a level can learn from the ones before it.
+/// </summary>
 public sealed class PerformanceManager : SceneSingleton<PerformanceManager>
 {
     private const float SampleInterval = 10;

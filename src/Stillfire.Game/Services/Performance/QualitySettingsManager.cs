@@ -9,7 +9,9 @@ public enum QualitySetting
     ManualHigh = 3,
 }
 
-/// <summary>Picks the render quality: first by the device, then, as each level starts, by the frame rates measured.</summary>
+/// <summary>
+/// Picks the render quality: first by the device, then, as each level starts, by the frame rates measured.
+/// </summary>
 public sealed class QualitySettingsManager : SceneSingleton<QualitySettingsManager>
 {
     public const string QualityPlayerPrefsKey = "QualityLevel";

@@ -3,7 +3,9 @@ namespace Stillfire.Game.Util;
 /// <summary>Rotations that follow a target on a spring.</summary>
 public static class QuaternionUtil
 {
-    /// <summary>One frame of a damped turn, the shorter way. The caller keeps <paramref name="deriv"/> between frames.</summary>
+    /// <summary>
+    /// One frame of a damped turn, the shorter way. The caller keeps <paramref name="deriv"/> between frames.
+    /// </summary>
     public static Quaternion SmoothDamp(Quaternion rot, Quaternion target, ref Quaternion deriv, float time) =>
         SmoothDamp(rot, target, ref deriv, time, Clock.RealDeltaTime);
 

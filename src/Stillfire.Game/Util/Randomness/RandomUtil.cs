@@ -1,6 +1,8 @@
 namespace Stillfire.Game.Util;
 
-/// <summary>Small random draws: those with a seed repeat everywhere, the others come from <see cref="Chance.Play"/>.</summary>
+/// <summary>
+/// Small random draws: those with a seed repeat everywhere, the others come from <see cref="Chance.Play"/>.
+/// </summary>
 public static class RandomUtil
 {
     /// <summary>0 to 1, from the seed's draw after <paramref name="step"/> skipped ones.</summary>

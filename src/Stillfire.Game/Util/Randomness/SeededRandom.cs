@@ -1,6 +1,8 @@
 namespace Stillfire.Game.Util;
 
-/// <summary>Knuth's subtractive generator. A player's levels follow from its numbers, so they must never change.</summary>
+/// <summary>
+/// Knuth's subtractive generator. A player's levels follow from its numbers, so they must never change.
+/// </summary>
 public sealed class SeededRandom
 {
     private const int MBIG = int.MaxValue;

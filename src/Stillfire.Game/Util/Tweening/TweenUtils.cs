@@ -5,7 +5,9 @@ public static class TweenUtils
 {
     private const float Probe = 0.01f;
 
-    /// <summary>How much the value changes over the hundredth of the tween after t, divided by the whole duration.</summary>
+    /// <summary>
+    /// How much the value changes over the hundredth of the tween after t, divided by the whole duration.
+    /// </summary>
     public static float GetSpeed(float from, float to, float t, float duration, Easing ease) =>
         (
             Scalar.LerpUnclamped(from, to, ease.Evaluate(t + Probe)) - Scalar.LerpUnclamped(from, to, ease.Evaluate(t))
