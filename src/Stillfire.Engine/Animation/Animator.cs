@@ -106,10 +106,9 @@ public sealed class Animator : AnimationPlayer
                 pose.BlendTo(layer.Sample(), layer.Weight, layer.Mask, near: pose);
         }
 
-        Skeleton[Bone.Hips].LocalPosition = pose.HipsPosition;
+        Skeleton.Take(pose);
         for (var i = 0; i < Skeleton.BoneCount; i++)
         {
-            Skeleton.Bones[i].LocalRotation = pose.Rotations[i];
             // A bone that no clip scales keeps whatever scale the game gave it.
             if (pose.Scales[i] != _scales[i])
                 Skeleton.Bones[i].LocalScale = new(pose.Scales[i]);

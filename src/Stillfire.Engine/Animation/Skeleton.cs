@@ -64,6 +64,14 @@ public sealed class Skeleton
 
     public Node this[Bone bone] => _bones[(int)bone];
 
+    /// <summary>Stands the bones in a pose, leaving their scales alone.</summary>
+    public void Take(in Pose pose)
+    {
+        this[Bone.Hips].LocalPosition = pose.HipsPosition;
+        for (var i = 0; i < BoneCount; i++)
+            _bones[i].LocalRotation = pose.Rotations[i];
+    }
+
     public static Bone? ParentOf(Bone bone) => Joints[(int)bone].Parent;
 
     /// <summary>Where a bone's joint is in the bind pose, in the root's space.</summary>
