@@ -10,6 +10,8 @@ public static class GameScenes
         new Dictionary<string, Template<Node>>
         {
             [CoreScenes.SplashSceneName] = LoaderScene.Build,
-            [CoreScenes.GameplaySceneName] = GameplayScene.Build,
+            [CoreScenes.GameplaySceneName] = debugPanels
+                ? () => GameplayScene.Build().With(DebugPanels.Build())
+                : GameplayScene.Build,
         };
 }

@@ -5,6 +5,6 @@ internal static class LoaderScene
 {
     public static Node Build() =>
         new Node(CoreScenes.SplashSceneName)
-            .Carrying(new FPSController(), new AppModulesInit(), new LoaderController(_ => { }))
-            .With(GunCatalogue.Build(), OutfitCatalogue.Build());
+            .Carrying(new FPSController(), new AppModulesInit(), new LoaderController(LoaderLayout.SetProgress))
+            .With(Canvas.Root("Canvas").With(LoaderScreen.Build()), GunCatalogue.Build(), OutfitCatalogue.Build());
 }

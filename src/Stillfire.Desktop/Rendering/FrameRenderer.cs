@@ -12,6 +12,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly CoveringTriangle _cover;
     private readonly ScenePass _scene;
     private readonly ModelPainter _models;
+    private readonly UiPass _ui;
     private Surface? _screen;
 
     public FrameRenderer(GL gl)
@@ -19,6 +20,7 @@ internal sealed class FrameRenderer : IDisposable
         (_gl, _textures, _cover) = (gl, new(gl), new(gl));
         _scene = new(gl, _textures, _cover);
         _models = new(gl, _scene, _cover);
+        _ui = new(gl, TextureOf);
     }
 
     /// <summary>The triangles that the main camera saw in the last frame.</summary>
@@ -40,6 +42,7 @@ internal sealed class FrameRenderer : IDisposable
                 DrawTarget(camera, target, (float)height / Screen.Height);
         }
         DrawMainCamera(_screen);
+        _ui.Draw(_screen);
 
         _scene.EndFrame();
         _textures.EndFrame();
@@ -60,6 +63,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         _screen?.Dispose();
+        _ui.Dispose();
         _models.Dispose();
         _scene.Dispose();
         _cover.Dispose();

@@ -1,5 +1,3 @@
-using Stillfire.Content.Screens;
-
 namespace Stillfire.Host;
 
 /// <summary>What passes for a rewarded video offline: a card that counts down while the world is held still.</summary>

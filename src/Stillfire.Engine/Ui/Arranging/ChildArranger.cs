@@ -20,6 +20,8 @@ public abstract class ChildArranger : UiComponent
             if (Node.Children[i] is not UiNode { IsActive: true, IsBeingDestroyed: false } child)
                 continue;
             child.Find<ChildArranger>()?.Arrange();
+            if (child.Find<Label>() is { HugsText: true } label)
+                child.Size = label.TextSize;
             _members.Add(child);
         }
         Place(_members);
@@ -31,10 +33,14 @@ public abstract class ChildArranger : UiComponent
 
     protected override void OnLateUpdate() => Arrange();
 
+    /// <summary>Its scale does not count, so that it can pop in, unless it is a stack that has scaled itself to fit.</summary>
+    private protected static Vector2 SizeOf(UiNode member) =>
+        member.Rect.Size * (member.Find<StackGroup>() is { MaxLength: > 0 } ? member.LocalScale.XY : Vector2.One);
+
     /// <summary>Puts a child's lower left corner at a point measured from its parent's upper left.</summary>
     private protected static void Pin(UiNode member, Vector2 corner)
     {
         member.AnchorMin = member.AnchorMax = Vector2.UnitY;
-        member.AnchoredPosition = corner - member.Rect.Min;
+        member.AnchoredPosition = corner + SizeOf(member) * member.Pivot;
     }
 }

@@ -13,6 +13,9 @@ public sealed class StackGroup(Axis axis) : ChildArranger
     /// <summary>Gives the children equal lengths that fill the node.</summary>
     public bool SharesLength { get; set; }
 
+    /// <summary>Above 0, its node is scaled down whenever the line is longer than this.</summary>
+    public float MaxLength { get; set; }
+
     private protected override void Place(List<UiNode> members)
     {
         var along = (int)axis;
@@ -22,16 +25,18 @@ public sealed class StackGroup(Axis axis) : ChildArranger
         {
             if (SharesLength)
                 SetLength(member, MathF.Max(0, Node.Rect.Size[along] - gaps) / members.Count);
-            length += member.Rect.Size[along];
+            length += SizeOf(member)[along];
         }
         if (FitsContent)
             SetLength(Node, length);
+        if (MaxLength > 0)
+            Node.LocalScale = new(MaxLength / MathF.Max(MaxLength, length));
 
         var (room, lead) = (Node.Rect.Size, new Vector2(Alignment.X, 1 - Alignment.Y));
         var next = (room[along] - length) * lead[along] + PaddingStart;
         foreach (var member in members)
         {
-            var size = member.Rect.Size;
+            var size = SizeOf(member);
             var start = ((room - size) * lead).WithElement(along, next);
             Pin(member, new(start.X, -start.Y - size.Y));
             next += size[along] + Spacing;

@@ -15,11 +15,12 @@ public sealed class ScrollView : UiComponent, IDragHandler
     private float _dragged;
     private float _wheelToGo;
     private bool _isDragging;
+    private (float, float) _knownLimits;
 
     /// <summary>The wheel moved it. Whatever scrolls it by itself should let go then, as it does for a finger.</summary>
     public event Action? Wheeled;
 
-    /// <summary>A child. When it is shorter than the view, its pivot says where it rests.</summary>
+    /// <summary>A child. When it is too short to scroll, a row rests in the middle and a column at the top.</summary>
     public required UiNode Content { get; init; }
 
     public required Axis Axis { get; init; }
@@ -51,7 +52,8 @@ public sealed class ScrollView : UiComponent, IDragHandler
         get
         {
             var spare = Node.Rect.Size[Index] - Content.Rect.Size[Index] * Content.LocalScale[Index];
-            return spare < 0 ? (0, spare) : (spare * Content.Pivot[Index], spare * Content.Pivot[Index]);
+            var rest = Axis == Axis.X ? spare / 2 : spare;
+            return spare < 0 ? (0, spare) : (rest, rest);
         }
     }
 
@@ -83,6 +85,10 @@ public sealed class ScrollView : UiComponent, IDragHandler
     protected override void OnLateUpdate()
     {
         var time = Clock.RealDeltaTime;
+        Content.Find<ChildArranger>()?.Arrange();
+        // A list that was refilled jumps into range; only one that was pulled springs back.
+        if (_knownLimits != Limits)
+            (_knownLimits, Offset) = (Limits, Within(Offset));
         if (!_isDragging)
             Glide(time);
         else if (time > 0)

@@ -7,13 +7,13 @@ public sealed class UiDrawList
 {
     private const float Invisible = 0.5f / 255;
 
-    private readonly List<UiVertex> _vertices = [];
+    private readonly List<Vertex> _vertices = [];
     private readonly List<UiBatch> _batches = [];
     private Matrix3x2 _toScreen;
     private UiClip _clip;
 
-    /// <summary>Four for each quad, going round.</summary>
-    public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    /// <summary>Four for each quad, going round, in screen units. Their normals hold their <see cref="UiStyle"/>.</summary>
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
     public void Refill()
@@ -50,11 +50,10 @@ public sealed class UiDrawList
             _batches[^1] = last with { QuadCount = last.QuadCount + 1 };
         else
             _batches.Add(new(picture, _clip, _vertices.Count / 4, 1));
-        var (low, high) = (bottom.Packed, top.Packed);
-        _vertices.Add(new(corner, uv.Min, style, low));
-        _vertices.Add(new(corner + up, new(uv.X, uv.Max.Y), style, high));
-        _vertices.Add(new(corner + up + right, uv.Max, style, high));
-        _vertices.Add(new(corner + right, new(uv.Max.X, uv.Y), style, low));
+        _vertices.Add(new(new(corner, 0), style.Packed, bottom, uv.Min));
+        _vertices.Add(new(new(corner + up, 0), style.Packed, top, new(uv.X, uv.Max.Y)));
+        _vertices.Add(new(new(corner + up + right, 0), style.Packed, top, uv.Max));
+        _vertices.Add(new(new(corner + right, 0), style.Packed, bottom, new(uv.Max.X, uv.Y)));
     }
 
     private bool Shows(Vector2 center, Vector2 size)

@@ -32,6 +32,9 @@ public sealed partial class Label(string text = "") : Graphic
     /// <summary>Makes it smaller when it is too wide for its node, or wraps and is too tall. A node of no width sets no limit.</summary>
     public bool ShrinksToFit { get; set; }
 
+    /// <summary>In a stack or a grid, makes its node as large as the text.</summary>
+    public bool HugsText { get; set; }
+
     /// <summary>Whether colour tags are markup. Switch it off for anything that a player typed.</summary>
     public bool ReadsTags { get; set; } = true;
 
