@@ -26,6 +26,7 @@ internal static class Launcher
         {
             using var window = new GameWindow(session.Input, size);
             using var speaker = Speaker.Open();
+            SolverWarmUp.RunInBackground();
             window.Run(session.Step, isPaused => session.IsPaused = isPaused);
             return 0;
         }

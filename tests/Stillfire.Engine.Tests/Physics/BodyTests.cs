@@ -122,6 +122,21 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ABodyThatMayNotTurnLandsOnItsEdgeAndOneThatShrinksAwayStaysOnTheFloor()
+    {
+        Floor();
+        var stiff = Scene.Spawn(Crate().At(-3, 1).Turned(z: 30));
+        stiff.MaxAngularSpeed = 0;
+        var piece = Scene.Spawn(Crate().At(y: 0.5f));
+        piece.Node.ScaleTo(0, 0.5f).Delayed(1);
+        Run(2.5f);
+
+        Assert.Equal(30, stiff.Node.EulerAngles.Z, 0.01f);
+        AssertNear(new(-3, 0.683f, 0), stiff.Node.Position, 0.03f);
+        AssertNear(Vector3.Zero, piece.Node.Position, 0.1f);
+    }
+
+    [Fact]
     public void APendulumSwingsAboutWhereItWasLetGo()
     {
         var pendulum = new Node()

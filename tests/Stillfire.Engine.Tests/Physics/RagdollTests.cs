@@ -45,6 +45,29 @@ public sealed class RagdollTests : PhysicsTest
     }
 
     [Fact]
+    public void JointsHoldWhenTimeLeapsFromACrawlToFullSpeed()
+    {
+        for (var i = 0; i < 40; i++)
+        {
+            var ragdoll = Person(out var skeleton);
+            foreach (var bone in skeleton.Bones)
+                bone.LocalRotation = Quaternion.Euler(Chance.Play.InsideSphere() * 70);
+            GoLimp(ragdoll);
+            Chance.Play.Pick(ragdoll.Bodies).AddImpulse(Chance.Play.OnSphere() * 40);
+            SetPace(0.006f);
+            Run(0.5f);
+            SetPace(1);
+            for (var frame = 0; frame < 8; frame++)
+            {
+                Step();
+                Assert.InRange(WidestGap(skeleton), 0, 0.06f);
+            }
+            skeleton.Root.Destroy();
+            Step();
+        }
+    }
+
+    [Fact]
     public void KneesAndElbowsBendOnlyTheirOwnWay()
     {
         var ragdoll = Person(out var skeleton);

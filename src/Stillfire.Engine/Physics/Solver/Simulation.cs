@@ -10,7 +10,10 @@ public static class Simulation
 
     // Joints fly apart when a step is far longer than the one before, so steps are kept within these bounds.
     private const float ShortestStep = 0.0001f;
-    private const float LongestStep = 0.005f;
+    internal const float LongestStep = 0.005f;
+
+    /// <summary>Each step starts from the last one's impulses, scaled up: beyond this growth they would tear joints open.</summary>
+    private const float MostStepGrowth = 2;
 
     private const float Friction = 0.7f;
     private const float RestingSpeed = 0.12f;
@@ -21,24 +24,27 @@ public static class Simulation
     private static readonly List<Bounds> DynamicReaches = [];
     private static readonly HashSet<Body> HeldByJoints = [];
     private static Jitter2.World? _solver;
+    private static float _lastStepLength;
 
     /// <summary>How many bodies the solver holds, counting those that stand for static colliders.</summary>
     public static int BodyCount => _solver is null ? 0 : _solver.RigidBodies.Count - 1;
 
-    private static Jitter2.World Solver =>
-        _solver ??= new()
+    private static Jitter2.World Solver => _solver ??= CreateSolver(new PairFilter());
+
+    internal static Jitter2.World CreateSolver(IBroadPhaseFilter? filter = null) =>
+        new()
         {
             Gravity = Vector3.Down * Gravity,
             SolveMode = Jitter2.SolveMode.Deterministic,
             SolverIterations = (8, 4),
-            BroadPhaseFilter = new PairFilter(),
+            BroadPhaseFilter = filter,
             NarrowPhaseFilter = null,
         };
 
     internal static void Begin()
     {
         _solver?.Dispose();
-        _solver = null;
+        (_solver, _lastStepLength) = (null, 0);
         Body.Running.Clear();
         Collider.Running.Clear();
         Joint.Running.Clear();
@@ -87,6 +93,9 @@ public static class Simulation
             collider.EnterSolver();
         foreach (var joint in Joint.Running)
             joint.EnterSolver();
+        if (stepLength > _lastStepLength * MostStepGrowth)
+            ForgetImpulses();
+        _lastStepLength = stepLength;
 
         for (var step = 0; step < steps; step++)
         {
@@ -119,6 +128,17 @@ public static class Simulation
                 body.Park();
         }
         HeldByJoints.Clear();
+    }
+
+    private static void ForgetImpulses()
+    {
+        foreach (var body in Dynamic)
+        {
+            foreach (var constraint in body.Solved!.Constraints)
+                constraint.ResetWarmStart();
+            foreach (var arbiter in body.Solved.Contacts)
+                arbiter.Handle.Data.ResetImpulses();
+        }
     }
 
     private static bool IsNearDynamic(Bounds bounds)
