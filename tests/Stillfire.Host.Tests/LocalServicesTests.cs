@@ -55,6 +55,23 @@ public sealed class LocalServicesTests : GameTest
         });
 
     [Fact]
+    public void A_video_closed_early_earns_nothing_and_no_other_tap_ends_it() =>
+        Play(game =>
+        {
+            List<bool> answers = [];
+            Platform.Publisher.ShowRewarded("ad_rewarded_skip_level", answers.Add);
+            game.Tap(Screen.Size / 2);
+            Assert.True(game.Session.IsShowingVideo);
+
+            game.Tap(((UiNode)Scene.Find<VideoCard>()!.Close.Node).ScreenRect.Center);
+            game.Run(4);
+
+            Assert.Equal([false], answers);
+            Assert.Null(Scene.Find<VideoCard>());
+            Assert.False(game.Session.World.IsHeld);
+        });
+
+    [Fact]
     public void Only_an_https_link_is_opened() =>
         Launch(game =>
         {

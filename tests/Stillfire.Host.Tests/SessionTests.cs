@@ -49,6 +49,20 @@ public sealed class SessionTests : GameTest
         });
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_debug_panels_are_there_only_when_asked_for(bool isAskedFor)
+    {
+        ShowsDebugPanels = isAskedFor;
+
+        Play(game =>
+        {
+            game.Run(2);
+            Assert.Equal(isAskedFor, Scene.Find<DebugFpsMeterViewController>() is not null);
+        });
+    }
+
+    [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
     public void The_locale_changes_nothing(string locale)
