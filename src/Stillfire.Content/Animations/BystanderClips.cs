@@ -43,8 +43,8 @@ internal static class BystanderClips
     {
         get
         {
-            var scared = At(0.665f).Turn(6).Torso(4, 8).Feet(0.12f, twist: -12).Arms(105, 58, 78, -8).Head(4, 34);
-            var wincing = scared.Shift(y: -0.025f, pitch: 7).Arms(112, 52, 88, -8);
+            var scared = At(0.665f).Turn(6).Torso(4, 8).Feet(0.12f, twist: -12).Arms(122, 44, 68, 12).Head(4, 34);
+            var wincing = scared.Shift(y: -0.025f, pitch: 7).Arms(116, 38, 82, 12);
             return field ??= Loop(
                 "Hostage",
                 2.4f,
@@ -72,5 +72,5 @@ internal static class BystanderClips
 
     private static Stance Fleeing(float swing) => EnemyGaits.Jog.Body(swing);
 
-    private static Stance Covering(Stance stance) => stance.Head(18).Arms(118, 14, 118, -38);
+    private static Stance Covering(Stance stance) => stance.Head(18).Arms(132, -8, 112, -48);
 }

@@ -25,7 +25,7 @@ internal static class ClipSheets
     public static IEnumerable<ContactSheet> All() =>
         AnimatorGraphs
             .All.SelectMany(entry => entry.Graph.Clips.Select(clip => (Owner: entry.Name, Clip: clip)))
-            .DistinctBy(entry => entry.Clip)
+            .DistinctBy(entry => (entry.Clip.Name, entry.Clip.Length))
             .GroupBy(entry => entry.Owner, entry => entry.Clip)
             .SelectMany(clips =>
                 ContactSheet.Paged(
@@ -67,7 +67,7 @@ internal static class ClipSheets
             StripHeight,
             () =>
             {
-                var halfHeight = Poses * Spacing * StripHeight / StripWidth / 2;
+                var halfHeight = (Poses + 0.4f) * Spacing * StripHeight / StripWidth / 2;
                 var camera = new Camera
                 {
                     FieldOfView = 2 * MathF.Atan(halfHeight / CameraDistance) * Scalar.RadiansToDegrees,
@@ -77,7 +77,9 @@ internal static class ClipSheets
                 for (var i = 0; i < Poses; i++)
                 {
                     var figure = buildFigure();
-                    figure.Take(clip.PoseAt(TellingLength(clip) * (i + 0.5f) / Poses));
+                    var pose = clip.PoseAt(TellingLength(clip) * (i + 0.5f) / Poses);
+                    figure.Take(pose);
+                    figure[Bone.Head].Scaled(pose.Scales[(int)Bone.Head]);
                     var stand = new Node().At((i - (Poses - 1) / 2f) * Spacing).Turned(view.X);
                     stage.AddChild(stand.With(figure.Root.Turned(y: view.Y)));
                 }

@@ -9,6 +9,9 @@ namespace Stillfire.Content.Animations;
 /// <param name="Body">The height of the hips and all above them, for the arms' swing: 1 as the left is ahead, -1 as the right is.</param>
 internal sealed record Gait(float Speed, float Cycle, Func<float, Stance> Body)
 {
+    // How far ahead of its plain swing a runner throws a foot, as a share of its way on the floor.
+    private const float KneeDrive = 0.45f;
+
     /// <summary>The share of a cycle that a foot spends on the floor; below a half, the figure runs.</summary>
     public float Contact { get; init; } = 0.58f;
 
@@ -56,7 +59,8 @@ internal sealed record Gait(float Speed, float Cycle, Func<float, Stance> Body)
             // The foot leaves and meets the floor at the floor's own speed, so it swings wide at both ends.
             var t = (phase - Contact) / (1 - Contact);
             var overshoot = (Stride - span) * t * (1 - t) * (1 - 2 * t) * MathF.Abs(1 - 2 * t);
-            along = span * (Scalar.SmoothStep(t) - 0.5f) - overshoot;
+            var drive = IsRun ? KneeDrive * span * t * MathF.Pow(MathF.Sin(MathF.PI * t), 2) : 0;
+            along = span * (Scalar.SmoothStep(t) - 0.5f) - overshoot + drive;
             height = Lift * MathF.Sin(MathF.PI * t) * (1.45f - t) * Scalar.SmoothStep(0.3f + 5 * MathF.Min(t, 1 - t));
             heel =
                 push * (1 - Scalar.SmoothStep(t) + 1.2f * MathF.Sin(MathF.Tau * t) * MathF.Sin(MathF.PI * t) * (1 - t));

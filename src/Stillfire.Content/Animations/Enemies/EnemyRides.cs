@@ -8,7 +8,7 @@ internal static class EnemyRides
 {
     private const float RoadShake = 0.6f;
 
-    /// <summary>The rope runs up through his root, 0.05 ahead of his belt; his left hand and his feet grip it.</summary>
+    /// <summary>The rope runs up through his root; his left hand and his feet grip it.</summary>
     public static PoseClip Rope =>
         field ??= Hold(
             "RopeSlide",
@@ -30,8 +30,8 @@ internal static class EnemyRides
             return field ??= Loop(
                 "JetPack",
                 1.6f,
-                (0, hovering.LegL(42, 10, 78).LegR(4, 10, 30)),
-                (0.8f, hovering.Shift(lean: 4).LegL(24, 13, 56).LegR(14, 8, 48))
+                (0, hovering.LegL(78, 12, 112).LegR(12, 10, 52)),
+                (0.8f, hovering.Shift(lean: 4).LegL(58, 15, 92).LegR(24, 8, 72))
             );
         }
     }

@@ -10,9 +10,9 @@ internal static class EnemyStunts
     public static PoseClip DiveRoll =>
         field ??= Once("DiveRoll", Dive.Then((1.02f, Kneeling.Shift(pitch: 10)), (1.25f, Kneeling)));
 
-    public static PoseClip FlipLeft => field ??= Once("FlipLeft", Cartwheel.Then(Skid(2.1f, 3)));
+    public static PoseClip FlipLeft => field ??= Flip("FlipLeft", Cartwheel);
 
-    public static PoseClip FlipRight => field ??= Once("FlipRight", Cartwheel.Mirrored().Then(Skid(2.1f, 3)));
+    public static PoseClip FlipRight => field ??= Flip("FlipRight", Cartwheel.Mirrored());
 
     /// <summary>A run-up, then over something 0.8 high that stands 2.5 ahead.</summary>
     public static PoseClip JumpOver => field ??= Vault("JumpOver", stance => stance, Aimed);
@@ -107,13 +107,10 @@ internal static class EnemyStunts
     private static Key[] Cartwheel =>
         [
             (0, Gathered.Shift(lean: 14)),
-            (
-                0.3f,
-                At(1.05f).Turn(0, 0, 38).Torso(0, 0, 14).LegL(5, 48, 15).LegR(15, 5, 30).ArmL(160, 35, 25).AimR().Look()
-            ),
-            (0.75f, At(1.42f).Turn(0, 0, 122).LegL(10, 48, 25).LegR(30, 40, 65).ArmL(20, 70, 20).AimR().Look()),
-            (1.25f, At(1.45f).Turn(0, 0, 212).LegL(25, 46, 55).LegR(-5, 50, 12).ArmL(20, 70, 20).AimR().Look()),
-            (1.75f, At(1.05f).Turn(6, 0, 312).LegL(45, 14, 60).LegR(25, 40, 50).ArmL(20, 60, 30).AimR().Look()),
+            (0.3f, At(1.05f).Turn(0, 0, 38).Torso(0, 0, 14).LegL(5, 48, 15).LegR(15, 5, 30)),
+            (0.75f, At(1.42f).Turn(0, 0, 122).LegL(10, 48, 25).LegR(30, 40, 65)),
+            (1.25f, At(1.45f).Turn(0, 0, 212).LegL(25, 46, 55).LegR(-5, 50, 12)),
+            (1.75f, At(1.05f).Turn(6, 0, 312).LegL(45, 14, 60).LegR(25, 40, 50)),
         ];
 
     private static Stance Gathered => At(0.54f).Turn(18).Torso(14).Feet(0.16f).Arms(-25, 20, 45).Look();
@@ -140,6 +137,12 @@ internal static class EnemyStunts
             (touchdown + 0.16f, At(0.45f).Turn(24).Torso(14).Feet(0.22f, twist: 25).ArmL(25, 45, 30).AimR().Look()),
             (end, Aimed),
         ];
+
+    private static PoseClip Flip(string name, Key[] keys)
+    {
+        Key[] aiming = [.. keys.Select(key => (key.Time, key.Stance.ArmL(20, 70, 20).AimR().Look()))];
+        return Once(name, aiming.Then(Skid(2.1f, 3)));
+    }
 
     private static PoseClip Hop(string name, float takeOff, float touchdown, Stance apex)
     {

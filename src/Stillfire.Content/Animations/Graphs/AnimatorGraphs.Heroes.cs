@@ -66,16 +66,21 @@ public static partial class AnimatorGraphs
             Celebration()
         );
         var (riding, fire) = (new AnimatorState(Rides.Riding), new AnimatorState(Standing.Fire));
-        AnimatorState[] moves = [.. RunnerMoves.Append(Rides.BikeStart).Select(clip => MoveInto(run, clip)), fire];
+        AnimatorState[] moves =
+        [
+            .. RunnerMoves.Append(Rides.BikeStart).Select(clip => MoveInto(run, LessJumpTween(clip))),
+            fire,
+        ];
         var lobby = Lobby();
 
         foreach (var state in lobby.Append(stopped))
             state.To(run, Blend, Is("StartedRunning"));
         foreach (var state in moves)
-            state.To(run, Blend, Trigger("ResetToRun"));
-        foreach (var state in new[] { run, stopped, fire })
-            state.To(victory, Blend, Trigger("Victory"));
-        run.To(stopped, Blend, Is("StartedRunning", false));
+            state
+                .To(run, Blend, Trigger("ResetToRun"))
+                .After(Touchdown(state.Clip), victory, Blend, Trigger("Victory"));
+        stopped.To(victory, Blend, Trigger("Victory"));
+        run.To(victory, Blend, Trigger("Victory")).To(stopped, Blend, Is("StartedRunning", false));
 
         var body = new AnimatorLayer(lobby[0])
         {
@@ -134,6 +139,18 @@ public static partial class AnimatorGraphs
         idle.To(idle, 0, Trigger("Idle"));
         return [idle, .. looks];
     }
+
+    /// <summary>The runner's own tween lifts him through some moves. Bosses have none, and play the clips as they are.</summary>
+    private static PoseClip LessJumpTween(PoseClip move) =>
+        move.Name switch
+        {
+            "Jump" or "JumpForwardLeft" or "JumpForwardRight" or "JumpOverObstacle" => move.CarriedBy(0.5f, 1),
+            "Backflip" => move.CarriedBy(1.5f, 1),
+            "FlipLeft" or "FlipRight" => move.CarriedBy(1, 1.2f),
+            _ => move,
+        };
+
+    private static float Touchdown(PoseClip move) => move.Events is [.., var last] ? last.Time : 0;
 
     private static AnimatorState MoveInto(AnimatorState run, PoseClip move) =>
         new AnimatorState(move).Then(run, Running.Handover);

@@ -8,19 +8,16 @@ internal static class Flips
 {
     public static PoseClip Back =>
         field ??= Move(
-                "Backflip",
-                1.3f,
-                [
-                    (
-                        0.18f,
-                        At(1.62f).Turn(-34).Torso(-24).Head(-30).LegL(55, 6, 70).LegR(-10, 6, 20).Arms(165, 25, 15)
-                    ),
-                    (0.42f, Tuck.Hips(2.3f).Turn(-150)),
-                    (0.7f, At(2.2f).Turn(-258).Torso(-26).LegL(24, 22, 95).LegR(-22, 20, 22).AimBoth(46, 20)),
-                    (1f, At(1.52f).Turn(-304).Torso(-20).LegL(78, 24, 100).LegR(-10, 22, 44).AimBoth(20, 8)),
-                ]
-            )
-            .CarriedBy(1.5f, 1);
+            "Backflip",
+            1.3f,
+            [
+                (0.06f, At(1).Turn(0).LegL(50, 6, 80).LegR(-15, 6, 25).Arms(70, 20, 60)),
+                (0.18f, At(1.62f).Turn(-34).Torso(-24).Head(-30).LegL(55, 6, 70).LegR(-10, 6, 20).Arms(165, 25, 15)),
+                (0.42f, Tuck.Hips(2.3f).Turn(-150)),
+                (0.7f, At(2.2f).Turn(-258).Torso(-26).LegL(24, 22, 95).LegR(-22, 20, 22).AimBoth(46, 20)),
+                (1f, At(1.52f).Turn(-304).Torso(-20).LegL(78, 24, 100).LegR(-10, 22, 44).AimBoth(20, 8)),
+            ]
+        );
 
     public static PoseClip Forward =>
         field ??= Move(
@@ -35,9 +32,9 @@ internal static class Flips
             ]
         );
 
-    public static PoseClip Right => field ??= Move("FlipRight", 1.42f, Cartwheel).CarriedBy(1, 1.2f);
+    public static PoseClip Right => field ??= Move("FlipRight", 1.42f, Cartwheel);
 
-    public static PoseClip Left => field ??= Move("FlipLeft", 1.42f, Cartwheel, mirrored: true).CarriedBy(1, 1.2f);
+    public static PoseClip Left => field ??= Move("FlipLeft", 1.42f, Cartwheel, mirrored: true);
 
     /// <summary>Laid flat, one full twist about the spine, then the legs fan open.</summary>
     public static PoseClip ButterflyTwirl =>

@@ -9,19 +9,18 @@ internal static class Jumps
     /// <summary>A stag leap.</summary>
     public static PoseClip Jump =>
         field ??= Move(
-                "Jump",
-                1.22f,
-                [
-                    (
-                        0.18f,
-                        At(1.08f).Turn(8).LegL(85, 5, 100).LegR(-25, 5, 25).ArmR(120, 15, 40).ArmL(-50, 25, 30).Look()
-                    ),
-                    (0.48f, At(1.42f).Turn(12).Torso(14).LegL(115, 14, 135).LegR(35, 14, 130).Arms(50, 60, 70).Look()),
-                    (0.72f, At(1.42f).Turn(10, 12).Torso(-6, -12).LegL(100, 26, 105).LegR(-28, 24, 85).AimBoth(30, 6)),
-                    (1f, At(1.14f).Turn(2, 6).Torso(-4, -6).LegL(74, 24, 58).LegR(-36, 26, 66).AimBoth(16, 3)),
-                ]
-            )
-            .CarriedBy(0.5f, 1);
+            "Jump",
+            1.22f,
+            [
+                (0.18f, At(1.08f).Turn(8).LegL(85, 5, 100).LegR(-25, 5, 25).ArmR(120, 15, 40).ArmL(-50, 25, 30).Look()),
+                (0.48f, At(1.42f).Turn(12).Torso(14).LegL(115, 14, 135).LegR(35, 14, 130).Arms(50, 60, 70).Look()),
+                (
+                    0.72f,
+                    At(1.42f).Turn(10, 30, -8).Torso(-6, -30, 8).LegL(104, 58, 112, 15).LegR(-30, 16, 60).AimBoth(30, 6)
+                ),
+                (1f, At(1.14f).Turn(2, 16, -4).Torso(-4, -16, 4).LegL(78, 44, 66, 10).LegR(-36, 24, 66).AimBoth(16, 3)),
+            ]
+        );
 
     /// <summary>A one-handed vault, the legs thrown out to the right.</summary>
     public static PoseClip Over =>
@@ -72,17 +71,16 @@ internal static class Jumps
     /// <summary>A headlong dive that ends in a roll.</summary>
     public static PoseClip OverObstacle =>
         field ??= Move(
-                "JumpOverObstacle",
-                1.72f,
-                [
-                    (0.18f, At(1.08f).Turn(34).LegL(60, 5, 90).LegR(-10, 5, 20).Arms(110, 20, 50).Look()),
-                    (0.45f, At(1.42f).Turn(62).Torso(-10).LegL(10, 10, 55).LegR(-12, 10, 15).AimBoth(42, -8)),
-                    (0.72f, At(1.42f).Turn(76, 0, 0, 12).Torso(-24).LegL(2, 16, 72).LegR(-14, 15, 10).AimBoth(26, 5)),
-                    (1f, At(1.08f).Turn(88, 0, 0, -6).Torso(-28).LegL(-8, 18, 46).LegR(-12, 18, 26).AimBoth(14, 6)),
-                    .. Rolling(1.2f, 0.4f),
-                ]
-            )
-            .CarriedBy(0.5f, 1);
+            "JumpOverObstacle",
+            1.72f,
+            [
+                (0.18f, At(1.08f).Turn(34).LegL(60, 5, 90).LegR(-10, 5, 20).Arms(110, 20, 50).Look()),
+                (0.45f, At(1.42f).Turn(62).Torso(-10).LegL(10, 10, 55).LegR(-12, 10, 15).AimBoth(42, -8)),
+                (0.72f, At(1.42f).Turn(76, 0, 0, 12).Torso(-24).LegL(2, 16, 72).LegR(-14, 15, 10).AimBoth(26, 5)),
+                (1f, At(1.08f).Turn(88, 0, 0, -6).Torso(-28).LegL(-8, 18, 46).LegR(-12, 18, 26).AimBoth(14, 6)),
+                .. Rolling(1.2f, 0.4f),
+            ]
+        );
 
     public static PoseClip Roll =>
         field ??= Move(
@@ -95,10 +93,9 @@ internal static class Jumps
             ]
         );
 
-    public static PoseClip ForwardRight => field ??= Move("JumpForwardRight", 1.36f, SideDive).CarriedBy(0.5f, 1);
+    public static PoseClip ForwardRight => field ??= Move("JumpForwardRight", 1.36f, SideDive);
 
-    public static PoseClip ForwardLeft =>
-        field ??= Move("JumpForwardLeft", 1.36f, SideDive, mirrored: true).CarriedBy(0.5f, 1);
+    public static PoseClip ForwardLeft => field ??= Move("JumpForwardLeft", 1.36f, SideDive, mirrored: true);
 
     private static Key[] SideDive =>
         [

@@ -20,15 +20,15 @@ internal static class Running
         0.56f,
         swing =>
             At(0.675f, z: 0.02f)
-                .Turn(13, -9 * swing)
+                .Turn(16, -9 * swing)
                 .Torso(7, 24 * swing)
-                .ArmL(-4 + 52 * swing, 13, 82 + 16 * swing, -12)
-                .ArmR(-4 - 52 * swing, 13, 82 - 16 * swing, -12)
+                .ArmL(2 + 54 * swing, 20, 92 + 12 * swing, -20)
+                .ArmR(2 - 54 * swing, 20, 92 - 12 * swing, -20)
                 .Look(0, 4)
     )
     {
         Contact = 0.28f,
-        Lift = 0.25f,
+        Lift = 0.3f,
         Bounce = 0.028f,
         Track = new(0.06f, 0, 0),
     };

@@ -3,7 +3,7 @@ using static Stillfire.Content.Animations.Stance;
 
 namespace Stillfire.Content.Animations;
 
-/// <summary>The hero's slides. From 0.3 to 1.05 s each passes under anything 0.9 high.</summary>
+/// <summary>The hero's slides. From 0.3 to 1.05 s each passes under anything 1.1 high.</summary>
 internal static class Slides
 {
     private const float Touchdown = 1.42f;
@@ -82,9 +82,9 @@ internal static class Slides
     {
         get
         {
-            var low = At(0.27f, -0.04f)
+            var low = At(0.35f, -0.04f)
                 .FootR(0.52f, 0.26f, heel: -25, twist: 35)
-                .FootL(-0.12f, -0.12f, heel: 130, twist: 16);
+                .FootL(-0.12f, -0.06f, y: 0.03f, heel: 130, twist: 16);
             return
             [
                 (0.14f, At(0.54f).Turn(8).Torso(10).FootR(0.24f, 0.32f).LegL(10, 6, 100).Arms(55, 10, 100, -40).Look()),

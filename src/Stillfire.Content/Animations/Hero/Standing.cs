@@ -17,7 +17,7 @@ public static class Standing
 
     internal static PoseClip Fire => field ??= Hold("StandingFire", Braced.Shift(y: -0.05f).AimBoth(12), breath: 1.5f);
 
-    /// <summary>He looks over one sleeve, then the other; down at his shoes; and about him.</summary>
+    /// <summary>He looks about him; down at his shoes; and over one sleeve, then the other.</summary>
     internal static IReadOnlyList<PoseClip> LookingAround =>
         field ??= [
             Glance("LookingAround0", Easy.Torso(0, -22).Head(-4, -48), Easy.Torso(0, 22).Head(-4, 48)),
@@ -29,7 +29,7 @@ public static class Standing
             Glance(
                 "LookingAround2",
                 Easy.Torso(4, -14).Head(24, -34).ArmL(58, 34, 78, -55),
-                Easy.Torso(4, 14).Head(24, 34).ArmR(58, 34, 78, -55)
+                Easy.Torso(4, 14).Head(24, 34).ArmR(58, 34, 78, -55).ArmL(-2, 14, 26)
             ),
         ];
 
@@ -85,7 +85,7 @@ public static class Standing
             (0.82f, Easy.Arms(-24, 18, 74, -35)),
             (1.08f, Easy.Arms(52, 20, 112, -10, -15)),
             (1.22f, Easy.Arms(58, 14, 45, 0, 10)),
-            (1.55f, Easy.Arms(15, 13, 82, -12))
+            (1.55f, Easy.Arms(15, 20, 92, -20))
         );
 
     /// <summary>A first-person view looks out from where the head was.</summary>
@@ -132,8 +132,8 @@ public static class Standing
             .Torso(-3, 0, 4)
             .FootR(0.12f, -0.02f)
             .FootL(-0.16f, 0.07f, twist: 22)
-            .ArmL(-4, 13, 24)
-            .ArmR(22, 20, 128, 12);
+            .ArmR(-2, 14, 26)
+            .ArmL(24, 26, 128, 12);
 
     private static Stance Braced =>
         At(0.65f).Turn(6, 14).Torso(4, -14).FootL(-0.19f, 0.15f, twist: 16).FootR(0.2f, -0.15f, twist: 20);
