@@ -15,6 +15,7 @@ public static class Touches
 
     internal static ReadOnlySpan<(Vector2 Position, Vector2 Notches)> Wheel => CollectionsMarshal.AsSpan(FrameWheel);
     internal static ReadOnlySpan<Keystroke> Keystrokes => CollectionsMarshal.AsSpan(FrameKeystrokes);
+    internal static bool IsAnyHeld => Held.Count > 0;
     internal static InputQueue Queue { get; private set; } = new();
 
     internal static void Begin(InputQueue queue)

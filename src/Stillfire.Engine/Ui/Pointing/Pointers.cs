@@ -5,8 +5,8 @@ public static class Pointers
 {
     private static readonly List<Gesture> Gestures = [];
 
-    /// <summary>Whether a finger is down anywhere, on the UI or not.</summary>
-    public static bool IsAnyDown => !Touches.Current.IsEmpty;
+    /// <summary>Whether a finger is down anywhere, on the UI or not. In the frame of its click, it is not.</summary>
+    public static bool IsAnyDown => Touches.IsAnyHeld;
 
     public static bool IsOverUi(Vector2 point) => HitAt(point) is not null;
 

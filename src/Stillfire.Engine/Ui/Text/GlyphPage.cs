@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Stillfire.Engine.Ui;
@@ -86,26 +87,31 @@ internal sealed class GlyphPage
         );
     }
 
+    // In parallel, since the frame that first shows a text waits for its page.
     private byte[] Paint(Func<float, Color> shade)
     {
         var pixels = new byte[Width * Height * 4];
-        for (var i = 0; i < Length; i++)
-        {
-            if (_bounds[i].IsEmpty)
-                continue;
-            using var outline = _face.GetGlyphPath(_ids[i]);
-            var offset = new Vector2(DistanceField.Reach) - new Vector2(_bounds[i].Left, _bounds[i].Top);
-            var distances = DistanceField.Of(outline, offset, Cell);
-            var corner = i / Columns * Cell * Width + i % Columns * Cell;
-            for (var p = 0; p < distances.Length; p++)
-            {
-                if (distances[p] > -DistanceField.Reach)
-                    BitConverter.TryWriteBytes(
-                        pixels.AsSpan((corner + p / Cell * Width + p % Cell) * 4),
-                        shade(distances[p]).Packed
-                    );
-            }
-        }
+        Parallel.For(0, Length, index => PaintGlyph(index, pixels, shade));
         return pixels;
+    }
+
+    private void PaintGlyph(int index, byte[] pixels, Func<float, Color> shade)
+    {
+        if (_bounds[index] is not { IsEmpty: false } box)
+            return;
+        using var outline = _face.GetGlyphPath(_ids[index]);
+        var distances = DistanceField.Of(
+            outline,
+            new(DistanceField.Reach - box.Left, DistanceField.Reach - box.Top),
+            Cell
+        );
+        var cell = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan())[
+            (index / Columns * Cell * Width + index % Columns * Cell)..
+        ];
+        for (var i = 0; i < distances.Length; i++)
+        {
+            if (distances[i] > -DistanceField.Reach)
+                cell[i / Cell * Width + i % Cell] = shade(distances[i]).Packed;
+        }
     }
 }
