@@ -7,6 +7,16 @@ public static class GameLogicUtil
 
     public static GameSessionData GetGameSessionData() => DataModule.Instance.GameSession;
 
+    /// <summary>The runner, or the player of a duel.</summary>
+    public static BaseCharacter GetPlayerCharacter() =>
+        (BaseCharacter?)PlayerCharacter.Instance
+        ?? PlayerBossFightCharacter.Instance
+        ?? throw new InvalidOperationException(
+            "Cannot find a player instance. Are you sure you have one on the scene?"
+        );
+
+    public static LevelSettingsType GetCurrentSettingType() => GlobalManager.GetModule<MapModule>().LevelSettingsType;
+
     public static int EvalLevelOutfitCardsReward(int levelIndex) =>
         levelIndex + 1 < Config.outfitCardsReward_IssuingFromLevel
             ? 0

@@ -59,7 +59,7 @@ public sealed record GunVariantData(GunVariantKey GunVariantKey, string Name, Gu
     /// <summary>Where the model stands in the try-gun preview.</summary>
     public Vector3 TryGunOffset { get; init; } = new(0, -0.2f, -0.5f);
 
-    public Template<Node>? BulletPrefab { get; init; }
+    public Template<PlayerShot>? BulletPrefab { get; init; }
     public float BulletScale { get; init; } = 1;
     public Template<Node>? MuzzleFlashEffectPrefab { get; init; }
 

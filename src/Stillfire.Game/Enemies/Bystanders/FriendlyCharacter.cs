@@ -1,0 +1,52 @@
+namespace Stillfire.Game.Enemies;
+
+/// <summary>A hostage: saved when all the enemies of the zone are down. Any hit kills, and loses the level.</summary>
+public sealed class FriendlyCharacter : BaseCharacter, IBleeding
+{
+    private IReadOnlyList<BaseTimezoneEnemyCharacter> _holdingEnemies = [];
+    private bool _isHeld;
+
+    public required Animator Animator { get; init; }
+
+    /// <summary>One shape around the whole body, besides the ragdoll's.</summary>
+    public Collider? Collider { get; init; }
+
+    /// <summary>A bullet may bring its own.</summary>
+    public Template<Node>? BloodParticles { get; set; }
+
+    public override bool IsEnemy => false;
+
+    public void SetHoldingEnemies(IReadOnlyList<BaseTimezoneEnemyCharacter> enemies) =>
+        (_holdingEnemies, _isHeld) = (enemies, true);
+
+    public override void Hit(Vector3 direction, Vector3 point, Node? bone, float damage, float recoil, bool isBomb)
+    {
+        if (IsDead)
+            return;
+        IsDead = true;
+        Animator.Enabled = false;
+        VibrationManager.Haptic(HapticType.LightImpact);
+        Collider?.Enabled = false;
+        Blood.Spray(BloodParticles, bone?.Position ?? point, direction, bone ?? Node);
+        SetRagdollKinematic(false);
+        GlobalManager.GetModule<GameProcessModule>().HostageWasHit();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_isHeld || IsDead || IsAnyHolderLeft())
+            return;
+        _isHeld = false;
+        SoundModule.Instance?.PlayHostageSaved();
+    }
+
+    private bool IsAnyHolderLeft()
+    {
+        for (var i = 0; i < _holdingEnemies.Count; i++)
+        {
+            if (_holdingEnemies[i] is { Exists: true } holder && !holder.IsTimezoneObjectiveCompleted())
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,144 @@
+namespace Stillfire.Game.Player;
+
+/// <summary>What the runner and the boss-fight player share: two guns, a clip, an outfit, and death at the first hit.</summary>
+public abstract class BasePlayerCharacter
+    : BaseCharacter,
+        IMessageListener<UpdateOutfitMessage>,
+        IMessageListener<OpenInventoryLayoutMessage>,
+        IMessageListener<CloseInventoryLayoutMessage>
+{
+    private const int ReloadLayer = 1;
+    private const float ReloadBlendSeconds = 0.1f;
+    private const float ReloadHoldSeconds = 1.3266666f;
+
+    private Action? _unsubscribe;
+    private Sequence? _reloadBlend;
+
+    public required Animator Animator { get; init; }
+    public required CharacterSkins CharacterSkins { get; init; }
+    public required InventoryTurn InventoryTurn { get; init; }
+    public required Gun GunL { get; init; }
+    public required Gun GunR { get; init; }
+    public required ParticleEmitter ReloadEmitter { get; init; }
+
+    /// <summary>What a reload drops, for each kind of gun.</summary>
+    public required Func<GunCategory, Mesh> ReloadMeshes { get; init; }
+
+    public GunClip Clip { get; } = new();
+    public override bool IsEnemy => false;
+
+    protected static GameSessionData Session => DataModule.Instance.GameSession;
+    protected static GunData ActiveGun => DataModule.Instance.PlayerGuns.ActivePlayerGun;
+    protected static GameProcessModule GameProcess => GlobalManager.GetModule<GameProcessModule>();
+    protected static bool HasShopAtFinish => Session.GetShopTypeAtCurrentLevel() is not null;
+    protected TimeModule Time => field ??= GlobalManager.GetModule<TimeModule>();
+
+    /// <summary>How much larger than life his colliders are while he lives.</summary>
+    protected abstract float ColliderScale { get; }
+
+    /// <summary>Whether he may look about and turn to the camera, which he cannot on a bike.</summary>
+    protected bool AllowsSpecialAnimations { get; set; } = true;
+
+    public abstract void InstantlyKill();
+
+    public override void Hit(Vector3 direction, Vector3 point, Node? bone, float damage, float recoil, bool isBomb) =>
+        InstantlyKill();
+
+    /// <summary>Stops listening and waiting, as the level is torn down.</summary>
+    public void ControllerDestroy()
+    {
+        _unsubscribe?.Invoke();
+        _unsubscribe = null;
+        StopRoutines();
+    }
+
+    public void OnMessage(UpdateOutfitMessage message)
+    {
+        if (
+            AllowsSpecialAnimations
+            && !Animator.GetBool("LookingAround")
+            && Session.GameplayPhase == GameplayPhase.PreGame
+        )
+        {
+            Animator.SetBool("LookingAround", true);
+            Animator.SetTrigger("LookingAround2");
+        }
+        RefreshOutfit();
+    }
+
+    public void OnMessage(OpenInventoryLayoutMessage message)
+    {
+        if (AllowsSpecialAnimations)
+            InventoryTurn.FaceCamera();
+    }
+
+    public void OnMessage(CloseInventoryLayoutMessage message)
+    {
+        if (!AllowsSpecialAnimations)
+            return;
+        InventoryTurn.TurnBack();
+        Animator.SetBool("LookingAround", false);
+        Animator.ResetTrigger("LookingAround2");
+        Animator.SetTrigger("Idle");
+    }
+
+    protected override void OnCreate() => ResizeColliders(ColliderScale);
+
+    protected override void OnDestroy() => ControllerDestroy();
+
+    /// <summary>Dresses and arms him, and has him follow the lobby's screens.</summary>
+    protected void Prepare()
+    {
+        RefreshOutfit();
+        RefreshGun();
+        Listen<UpdateOutfitMessage>(this);
+        Listen<OpenInventoryLayoutMessage>(this);
+        Listen<CloseInventoryLayoutMessage>(this);
+    }
+
+    /// <summary>Subscribes until the teardown.</summary>
+    protected void Listen<T>(IMessageListener<T> listener)
+        where T : IMessage
+    {
+        Messenger.Subscribe(listener);
+        _unsubscribe += () => Messenger.Unsubscribe(listener);
+    }
+
+    protected void RefreshGun()
+    {
+        ReloadEmitter.Mesh = ReloadMeshes(ActiveGun.Category);
+        GunL.ChangeType(ActiveGun.GunVariantData);
+        GunR.ChangeType(ActiveGun.GunVariantData);
+        Clip.Fill(ActiveGun.ShotCapacity);
+    }
+
+    protected void PlayReloadAnimation(Ease blend)
+    {
+        Animator.SetTrigger("Reload");
+        ReloadEmitter.Play();
+        _reloadBlend?.Kill();
+        _reloadBlend = new Sequence()
+            .Then(Animator.BlendLayerTo(ReloadLayer, 1, ReloadBlendSeconds).Eased(blend))
+            .Wait(ReloadHoldSeconds)
+            .Then(Animator.BlendLayerTo(ReloadLayer, 0, ReloadBlendSeconds).Eased(blend))
+            .LinkedTo(this);
+    }
+
+    /// <summary>Lets him fall limp, which loses a level that is still being played.</summary>
+    protected void Die(HapticType haptic)
+    {
+        IsDead = true;
+        Animator.Enabled = false;
+
+        // A first-person camera hides the head by shrinking it, and the animator will not bring it back now.
+        Ragdoll.Head.Node.LocalScale = Vector3.One;
+        ResizeColliders(1 / ColliderScale);
+        SetRagdollKinematic(false);
+        VibrationManager.Haptic(haptic);
+        if (Session.GameplayPhase == GameplayPhase.Game)
+            GameProcess.PlayerWasHit();
+    }
+
+    private void RefreshOutfit() =>
+        CharacterSkins.InitSkin(DataModule.Instance.CharacterOutfits.GetActiveCharacterOutfit().Id);
+}

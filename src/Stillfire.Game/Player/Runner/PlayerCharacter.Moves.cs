@@ -1,0 +1,67 @@
+using static Stillfire.Game.Player.PlayerCharacterAnimation;
+
+namespace Stillfire.Game.Player;
+
+public sealed partial class PlayerCharacter
+{
+    private const float WallRunHeight = 1;
+    private const float WallClimbSeconds = 1;
+    private const float WallDropSeconds = 0.5f;
+    private const float IdlingBikeVolume = 0.25f;
+    private const float LeavingBikeVolume = 0.1f;
+
+    private bool _allowsVictoryAnimation = true;
+
+    /// <summary>Seats him on the bike on which the level starts.</summary>
+    public void PrepareToBikeAnimation()
+    {
+        Animator.SetTrigger("BikePrepare");
+        AllowsSpecialAnimations = false;
+        SoundModule.Instance?.PlayMotoLoop(IdlingBikeVolume);
+    }
+
+    private void PlayCharacterAnimation(PlayerCharacterAnimation move)
+    {
+        Animator.ResetTrigger("ResetToRun");
+        if (move == Run)
+            Animator.SetBool("StartedRunning", true);
+        else
+            Animator.SetTrigger(move == JumpSpring ? "Backflip" : move.ToString());
+        Accompany(move);
+        Messenger.Send(new PlayerCharacterAnimationTriggeredMessage(move));
+    }
+
+    private void Accompany(PlayerCharacterAnimation move)
+    {
+        switch (move)
+        {
+            case Jump or JumpForwardLeft or JumpForwardRight or JumpOverObstacle:
+                Leap(height: 0.5f, seconds: 1);
+                break;
+            case JumpSpring:
+                Leap(height: 1.5f, seconds: 1);
+                break;
+            case FlipLeft or FlipRight:
+                Leap(height: 1, seconds: 1.2f);
+                break;
+            case RunWallLeft or RunWallRight:
+                new Sequence()
+                    .Then(Model.MoveLocalTo(Axis.Y, WallRunHeight, WallClimbSeconds).Eased(Ease.OutSine))
+                    .Then(Model.MoveLocalTo(Axis.Y, 0, WallDropSeconds).Eased(Ease.InSine))
+                    .LinkedTo(Model);
+                break;
+            case BikeStart:
+                AllowsSpecialAnimations = true;
+                SoundModule.Instance?.PlayMotoCrash();
+                SoundModule.Instance?.StopMotoLoop();
+                break;
+            case BikeFinish:
+                AllowsSpecialAnimations = _allowsVictoryAnimation = false;
+                SoundModule.Instance?.PlayMotoLoop(LeavingBikeVolume);
+                break;
+        }
+    }
+
+    private void Leap(float height, float seconds) =>
+        Model.JumpLocalTo(Vector3.Zero, height, seconds).Eased(Ease.Linear);
+}

@@ -1,0 +1,185 @@
+namespace Stillfire.Game.Player;
+
+/// <summary>The hero of an ordinary level, who runs its path by himself and fights in its time zones.</summary>
+public sealed partial class PlayerCharacter
+    : BasePlayerCharacter,
+        PathWaypointProcessor<PlayerPathWaypoint>.IListener,
+        IMessageListener<StageProgressMessage>,
+        IMessageListener<LevelCompleteMessage>,
+        IMessageListener<LevelFailedMessage>
+{
+    private const float TurnDegreesPerSecond = 90;
+    private const int HideHeadLayer = 2;
+    private const float HideHeadPerSecond = 6;
+    private const float ShortestDirection = 0.05f;
+
+    private PathWaypointProcessor<PlayerPathWaypoint>? _path;
+    private ProgressTriggers? _triggers;
+    private bool _isFailed;
+    private bool _hasWon;
+
+    public static PlayerCharacter? Instance
+    {
+        get => field is { Exists: true } ? field : null;
+        private set;
+    }
+
+    /// <summary>The child that jumps and runs along walls, while the runner himself stays on the path.</summary>
+    public required Node Model { get; init; }
+    public required PlayerCharacterGunController GunController { get; init; }
+    public required CharacterHeadLookTarget HeadLookTarget { get; init; }
+    public required CurrentTimezoneManager TimezoneManager { get; init; }
+
+    /// <summary>For a camera that looks through his eyes.</summary>
+    public bool HideHead { get; set; }
+    public bool IsInvincible { get; set; }
+
+    protected override float ColliderScale => 3;
+
+    private bool HasLost => _isFailed || IsDead;
+
+    /// <summary>Sets the run up and stands him at its start.</summary>
+    public void Init(IReadOnlyList<PlayerPathWaypoint> pathWaypoints, IReadOnlyList<Timezone> timeZones)
+    {
+        _path = new(pathWaypoints, Platform.Config.playerSpeed) { Listener = this };
+        _triggers = new(_path, pathWaypoints, timeZones);
+        FollowPath(_path);
+
+        Prepare();
+        InitZones(timeZones);
+        InitShooting();
+        Listen<StageProgressMessage>(this);
+        Listen<LevelCompleteMessage>(this);
+        Listen<LevelFailedMessage>(this);
+    }
+
+    public override void InstantlyKill()
+    {
+        if (!IsDead && !IsInvincible && !Platform.Config.IsPlayerInvincible)
+            Die(HapticType.LightImpact);
+    }
+
+    /// <summary>Halts him for good.</summary>
+    public void StopPathwayMovement()
+    {
+        _path?.IsPaused = true;
+        Animator.SetTrigger("ResetToRun");
+        Animator.SetBool("StartedRunning", false);
+        AllowsSpecialAnimations = _allowsVictoryAnimation = false;
+    }
+
+    public float EvalRemainTravelDistanceToFinish() => _path?.EvalRemainTravelDistance() ?? 0;
+
+    public float GetPlayerSpeed() => _path?.GetCurrentSpeed() ?? 0;
+
+    /// <summary>Two points that give the way that the cameras should face, while he runs.</summary>
+    public bool GetDirectionPoints(out Vector3 from, out Vector3 to)
+    {
+        from = to = Vector3.Zero;
+        if (_path is not { IsActive: true })
+            return false;
+
+        var node = _path.GetCurrentSegmentNode();
+        if (node.StartWaypoint.CameraDirOverride is { } direction)
+            (from, to) = (direction.Start.Position, direction.Finish.Position);
+        else if (Vector3.Distance(node.StartWaypoint.Position, node.FinishWaypoint.Position) >= ShortestDirection)
+            (from, to) = (node.StartWaypoint.Position, node.FinishWaypoint.Position);
+        else
+            return false;
+        return true;
+    }
+
+    public void OnMessage(StageProgressMessage message)
+    {
+        if (_path is { HasStarted: false } && message.CurrentProgress is > 0 and < 1)
+            _path.Start();
+    }
+
+    public void OnMessage(LevelCompleteMessage message)
+    {
+        _hasWon = true;
+        TimezoneManager.TryFinishTimezone();
+        LowerGuns();
+    }
+
+    public void OnMessage(LevelFailedMessage message)
+    {
+        _isFailed = true;
+        _chunkTracker.Fail();
+        Animator.SetTrigger("Loose");
+        TimezoneManager.TryFinishTimezone();
+        _path?.IsPaused = true;
+        LowerGuns();
+    }
+
+    public void OnPathStarted()
+    {
+        Animator.ResetTrigger("Idle");
+        Animator.SetBool("StartedRunning", true);
+    }
+
+    public void OnSegmentNodeStarted(PathSegmentNode<PlayerPathWaypoint> node)
+    {
+        StartZoneAt(node.StartWaypoint);
+        if (!HasLost && node.StartWaypoint.CharacterAnimation != PlayerCharacterAnimation.Undefined)
+            PlayCharacterAnimation(node.StartWaypoint.CharacterAnimation);
+    }
+
+    public void OnSegmentNodeFinished(PathSegmentNode<PlayerPathWaypoint> node) { }
+
+    public void OnPathCompleted()
+    {
+        if (HasLost)
+            return;
+        if (Session.GameplayPhase == GameplayPhase.Game)
+            GameProcess.LevelCompleted();
+        if (_allowsVictoryAnimation)
+            Animator.SetTrigger("Victory");
+    }
+
+    protected override void OnCreate()
+    {
+        if (Session.IsCurrentAirportBossLevel || Instance is not null)
+        {
+            Destroy();
+            return;
+        }
+        Instance = this;
+        base.OnCreate();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_path is null)
+            return;
+        _path.Update(Time.GameplayDeltaTime);
+        UpdateTimedReload();
+        if (_path.IsActive)
+        {
+            _triggers?.FireUpTo(_path.GetAbsoluteProgress());
+            FollowPath(_path);
+        }
+
+        CurrentTimezoneLookTarget.Update();
+        HeadLookTarget.SetLookTarget(CurrentTimezoneLookTarget.LookTargetPosition);
+        var hidden = Scalar.MoveTowards(
+            Animator.GetLayerWeight(HideHeadLayer),
+            HideHead ? 1 : 0,
+            HideHeadPerSecond * Clock.RealDeltaTime
+        );
+        Animator.SetLayerWeight(HideHeadLayer, hidden);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        AnalyticsModule.ResetChunkCompletionTracking();
+    }
+
+    private void FollowPath(PathWaypointProcessor<PlayerPathWaypoint> path)
+    {
+        var heading = Quaternion.Look(path.GetCurrentDirection().GetXZ());
+        Node.Position = path.GetCurrentPosition();
+        Node.Rotation = Node.Rotation.TurnTowards(heading, TurnDegreesPerSecond * Time.GameplayDeltaTime);
+    }
+}
