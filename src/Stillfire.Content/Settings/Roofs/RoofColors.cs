@@ -12,6 +12,7 @@ public static class RoofColors
 
     public static readonly Paint Deck = Palette.Surface(0xF0C4A0, 0xC9D6DE, 0xD9B4BC);
     public static readonly Paint Tar = Palette.Surface(0x9FA9C9, 0x8FB8B0, 0x9A92C4);
+    public static readonly Paint Lawn = Palette.Surface(0xB4D490, 0x9ED49A, 0x9DBB96);
     public static readonly Paint Brick = Palette.Surface(0xD98A66, 0xDFA577, 0xB87F7F);
     public static readonly Paint Peach = Palette.Surface(0xF8CBA0, 0xF4E0A8, 0xEBB48E);
     public static readonly Paint Sky = Palette.Surface(0x8CC2E2, 0x86C9C4, 0x8C98D8);
