@@ -15,15 +15,7 @@ public abstract class BasePlayerCharacter
     private Sequence? _reloadBlend;
 
     public required Animator Animator { get; init; }
-    public required CharacterSkins CharacterSkins { get; init; }
-    public required InventoryTurn InventoryTurn { get; init; }
-    public required Gun GunL { get; init; }
-    public required Gun GunR { get; init; }
-    public required ParticleEmitter ReloadEmitter { get; init; }
-
-    /// <summary>What a reload drops, for each kind of gun.</summary>
-    public required Func<GunCategory, Mesh> ReloadMeshes { get; init; }
-
+    public required PlayerGear Gear { get; init; }
     public GunClip Clip { get; } = new();
     public override bool IsEnemy => false;
 
@@ -69,14 +61,14 @@ public abstract class BasePlayerCharacter
     public void OnMessage(OpenInventoryLayoutMessage message)
     {
         if (AllowsSpecialAnimations)
-            InventoryTurn.FaceCamera();
+            Gear.InventoryTurn.FaceCamera();
     }
 
     public void OnMessage(CloseInventoryLayoutMessage message)
     {
         if (!AllowsSpecialAnimations)
             return;
-        InventoryTurn.TurnBack();
+        Gear.InventoryTurn.TurnBack();
         Animator.SetBool("LookingAround", false);
         Animator.ResetTrigger("LookingAround2");
         Animator.SetTrigger("Idle");
@@ -106,16 +98,14 @@ public abstract class BasePlayerCharacter
 
     protected void RefreshGun()
     {
-        ReloadEmitter.Mesh = ReloadMeshes(ActiveGun.Category);
-        GunL.ChangeType(ActiveGun.GunVariantData);
-        GunR.ChangeType(ActiveGun.GunVariantData);
+        Gear.Arm(ActiveGun.GunVariantData);
         Clip.Fill(ActiveGun.ShotCapacity);
     }
 
     protected void PlayReloadAnimation(Ease blend)
     {
         Animator.SetTrigger("Reload");
-        ReloadEmitter.Play();
+        Gear.ReloadEmitter.Play();
         _reloadBlend?.Kill();
         _reloadBlend = new Sequence()
             .Then(Animator.BlendLayerTo(ReloadLayer, 1, ReloadBlendSeconds).Eased(blend))
@@ -140,5 +130,5 @@ public abstract class BasePlayerCharacter
     }
 
     private void RefreshOutfit() =>
-        CharacterSkins.InitSkin(DataModule.Instance.CharacterOutfits.GetActiveCharacterOutfit().Id);
+        Gear.CharacterSkins.InitSkin(DataModule.Instance.CharacterOutfits.GetActiveCharacterOutfit().Id);
 }

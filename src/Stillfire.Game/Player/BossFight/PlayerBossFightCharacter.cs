@@ -26,6 +26,9 @@ public sealed partial class PlayerBossFightCharacter
 
     protected override float ColliderScale => 2;
 
+    private Gun GunL => Gear.GunL;
+    private Gun GunR => Gear.GunR;
+
     /// <summary>Stands him at the first keyframe.</summary>
     public void Init(IReadOnlyList<PlayerWayPoint> playerWayPoints)
     {
