@@ -3,70 +3,87 @@ using Hero = Stillfire.Game.Data.PlayerCharacterVariant;
 
 namespace Stillfire.Content.Catalogues;
 
-/// <summary>The 12 characters and their 37 outfits, as the screens name and picture them.</summary>
+/// <summary>The 12 characters and their 37 outfits, with their names, models and portraits.</summary>
 public static class OutfitCatalogue
 {
     public static IReadOnlyList<OutfitCharacterVariantData> Characters =>
         field ??= [
-            Character(Hero.HitBro, "Marlo"), // A rooftop courier: jacket and streaming scarf.
-            Character(Hero.Soldier, "Sergeant Tully"), // Round helmet, tall pack, big boots.
-            Character(Hero.Kolvar, "Kolvar"), // A barrel-chested raider: horns, beard, fur mantle.
-            Character(Hero.SpaceMarine, "Orbit Oda"), // An astronaut: bubble helmet and air tanks.
-            Character(Hero.Duneko, "Duneko"), // A desert cat: tall ears, a tail, a short poncho.
-            Character(Hero.HipHoper, "Bassline Lou"), // A DJ: peaked cap, headphones, baggy trousers.
-            Character(Hero.Stalker, "Mothwick"), // A night prowler: peaked hood, goggles, long coat.
-            Character(Hero.Velisse, "Velisse"), // A duellist: wide plumed hat and half cape.
-            Character(Hero.Orvek, "Orvek"), // A robot: square head, aerial, block shoulders.
-            Character(Hero.Dorvant, "Dorvant"), // A stage magician: top hat and coat tails.
-            Character(Hero.CoachBear, "Coach Barley"), // A round bear with a sweatband and a whistle.
-            Character(Hero.Selvane, "Selvane"), // A forest warden: antlers and a skirt of leaves.
+            Character(Hero.HitBro, "Marlo"),
+            Character(Hero.Soldier, "Sergeant Tully"),
+            Character(Hero.Kolvar, "Kolvar"),
+            Character(Hero.SpaceMarine, "Orbit Oda"),
+            Character(Hero.Duneko, "Duneko"),
+            Character(Hero.HipHoper, "Bassline Lou"),
+            Character(Hero.Stalker, "Mothwick"),
+            Character(Hero.Velisse, "Velisse"),
+            Character(Hero.Orvek, "Orvek"),
+            Character(Hero.Dorvant, "Dorvant"),
+            Character(Hero.CoachBear, "Coach Barley"),
+            Character(Hero.Selvane, "Selvane"),
         ];
 
     public static IReadOnlyList<OutfitVariantData> Outfits =>
+        field ??= [.. Table.Select(row => Outfit(row.Key, row.Name))];
+
+    private static (PlayerOutfitVariantKey Key, string Name, Func<Model> Model)[] Table =>
         field ??= [
-            Outfit(HitBro, "Courier"),
-            Outfit(HitBro_1, "Night Shift"),
-            Outfit(HitBro_2, "Day Off"),
-            Outfit(HitBro_3, "Black Tie"),
-            Outfit(Soldier, "Field Kit"),
-            Outfit(Soldier_1, "Sandstorm"),
-            Outfit(Soldier_2, "Whiteout"),
-            Outfit(Soldier_3, "On Parade"),
-            Outfit(Kolvar, "Raider"),
-            Outfit(Kolvar_1, "Frostbeard"),
-            Outfit(Kolvar_2, "Forge Hand"),
-            Outfit(Kolvar_3, "High Chief"),
-            Outfit(SpaceMarine, "Launch Day"),
-            Outfit(SpaceMarine_1, "Dust Rover"),
-            Outfit(SpaceMarine_2, "Deep Diver"),
-            Outfit(SpaceMarine_3, "Solar Sail"),
-            Outfit(Duneko, "Wanderer"),
-            Outfit(Duneko_1, "Oasis"),
-            Outfit(Duneko_2, "Moonlit"),
-            Outfit(Duneko_3, "Sun Crown"),
-            Outfit(HipHoper, "Block Party"),
-            Outfit(HipHoper_1, "Tracksuit"),
-            Outfit(HipHoper_2, "Afterglow"),
-            Outfit(HipHoper_3, "Gold Record"),
-            Outfit(Stalker, "Prowler"),
-            Outfit(Stalker_1, "Downpour"),
-            Outfit(Stalker_2, "Lamplighter"),
-            Outfit(Stalker_3, "Silk Wing"),
-            Outfit(Velisse, "Duellist"),
-            Outfit(Orvek, "Factory Fresh"),
-            Outfit(Dorvant, "Opening Night"),
-            Outfit(Dorvant_1, "Matinee"),
-            Outfit(Dorvant_2, "Encore"),
-            Outfit(CoachBear, "Match Day"),
-            Outfit(Selvane, "Greenwood"),
-            Outfit(Selvane_1, "Leaf Fall"),
-            Outfit(Selvane_2, "First Snow"),
+            (HitBro, "Courier", () => Courier.Everyday),
+            (HitBro_1, "Night Shift", () => Courier.NightShift),
+            (HitBro_2, "Day Off", () => Courier.DayOff),
+            (HitBro_3, "Black Tie", () => Courier.BlackTie),
+            (Soldier, "Field Kit", () => Sergeant.FieldKit),
+            (Soldier_1, "Sandstorm", () => Sergeant.Sandstorm),
+            (Soldier_2, "Whiteout", () => Sergeant.Whiteout),
+            (Soldier_3, "On Parade", () => Sergeant.OnParade),
+            (Kolvar, "Raider", () => Raider.Seafarer),
+            (Kolvar_1, "Frostbeard", () => Raider.Frostbeard),
+            (Kolvar_2, "Forge Hand", () => Raider.ForgeHand),
+            (Kolvar_3, "High Chief", () => Raider.HighChief),
+            (SpaceMarine, "Launch Day", () => Astronaut.LaunchDay),
+            (SpaceMarine_1, "Dust Rover", () => Astronaut.DustRover),
+            (SpaceMarine_2, "Deep Diver", () => Astronaut.DeepDiver),
+            (SpaceMarine_3, "Solar Sail", () => Astronaut.SolarSail),
+            (Duneko, "Wanderer", () => DesertCat.Wanderer),
+            (Duneko_1, "Oasis", () => DesertCat.Oasis),
+            (Duneko_2, "Moonlit", () => DesertCat.Moonlit),
+            (Duneko_3, "Sun Crown", () => DesertCat.SunCrown),
+            (HipHoper, "Block Party", () => DiscJockey.BlockParty),
+            (HipHoper_1, "Tracksuit", () => DiscJockey.Tracksuit),
+            (HipHoper_2, "Afterglow", () => DiscJockey.Afterglow),
+            (HipHoper_3, "Gold Record", () => DiscJockey.GoldRecord),
+            (Stalker, "Prowler", () => Prowler.Dusk),
+            (Stalker_1, "Downpour", () => Prowler.Downpour),
+            (Stalker_2, "Lamplighter", () => Prowler.Lamplighter),
+            (Stalker_3, "Silk Wing", () => Prowler.SilkWing),
+            (Velisse, "Duellist", () => Duellist.EnGarde),
+            (Orvek, "Factory Fresh", () => Robot.FactoryFresh),
+            (Dorvant, "Opening Night", () => Magician.OpeningNight),
+            (Dorvant_1, "Matinee", () => Magician.Matinee),
+            (Dorvant_2, "Encore", () => Magician.Encore),
+            (CoachBear, "Match Day", () => Coach.MatchDay),
+            (Selvane, "Greenwood", () => Warden.Greenwood),
+            (Selvane_1, "Leaf Fall", () => Warden.LeafFall),
+            (Selvane_2, "First Snow", () => Warden.FirstSnow),
         ];
 
     /// <summary>Every scene that names or pictures an outfit needs one.</summary>
     public static Node Build() => new Node("Outfit catalogue").Carrying(new OutfitVariantsManager(Characters, Outfits));
 
-    private static OutfitCharacterVariantData Character(Hero character, string name) => new(character, name);
+    /// <summary>What the hero wears for a key; the first outfit for a key that has no model.</summary>
+    public static Model ModelOf(PlayerOutfitVariantKey key) =>
+        Table.FirstOrDefault(row => row.Key == key, Table[0]).Model();
 
-    private static OutfitVariantData Outfit(PlayerOutfitVariantKey outfit, string name) => new(outfit, name);
+    // A character is pictured in the first of its outfits.
+    private static OutfitCharacterVariantData Character(Hero character, string name)
+    {
+        var first = Outfits.First(entry => (int)entry.Outfit / 100 == (int)character);
+        return new(character, name) { EnableSprite = first.ColorSprite, DisableSprite = first.GraySprite };
+    }
+
+    private static OutfitVariantData Outfit(PlayerOutfitVariantKey key, string name) =>
+        new(key, name)
+        {
+            ColorSprite = Portrait.Of(() => ModelOf(key)),
+            GraySprite = Portrait.Of(() => ModelOf(key), saturation: 0),
+        };
 }

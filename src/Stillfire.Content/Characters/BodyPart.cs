@@ -37,12 +37,17 @@ public sealed class BodyPart(
             PointAt(angle - 6, y + 0.01f),
         ]);
 
-    /// <summary>The surface itself, between two heights or all of it.</summary>
+    /// <summary>The surface itself, between two heights or all of it. Only the part's own ends are closed.</summary>
     public BodyPart Cover(Paint paint, Extent? y = null)
     {
         var range = y ?? Heights;
         range = (MathF.Max(range.From, Heights.From), MathF.Min(range.To, Heights.To));
-        mesh.Loft(paint, [.. Levels(range).Select(level => Ring(Angles(null), _ => level, 0))], SmoothAngle);
+        Vector3[][] rings = [.. Levels(range).Select(level => Ring(Angles(null), _ => level, 0))];
+        mesh.Loft(paint, rings, SmoothAngle, capped: false);
+        if (range.From == Heights.From)
+            mesh.Face(paint, [.. Enumerable.Reverse(rings[0])]);
+        if (range.To == Heights.To)
+            mesh.Face(paint, rings[^1]);
         return this;
     }
 

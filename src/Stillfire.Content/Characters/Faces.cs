@@ -21,18 +21,18 @@ public static class Faces
     extension(Person p)
     {
         /// <summary>The head with its nose and ears, and no features yet.</summary>
-        public Person Head(Paint? paint = null) =>
+        /// <param name="isCovered">Leaves out the ears and the crown, for under a hood or a closed helmet.</param>
+        public Person Head(Paint? paint = null, bool isCovered = false) =>
             p.OnHead(head =>
             {
                 var skin = paint ?? p.Skin;
-                head.Cover(skin);
+                head.Cover(skin, (0, isCovered ? 1.382f : CrownY));
                 Vector3 tip = head.PointAt(0, 1.243f, 0.024f),
                     bridge = head.PointAt(0, 1.285f);
                 var (left, right) = (head.PointAt(-9, 1.236f), head.PointAt(9, 1.236f));
-                p.Mesh.Face(skin, bridge, tip, right)
-                    .Face(skin, bridge, left, tip)
-                    .Face(skin, left, right, tip)
-                    .Mirrored(() =>
+                p.Mesh.Face(skin, bridge, tip, right).Face(skin, bridge, left, tip).Face(skin, left, right, tip);
+                if (!isCovered)
+                    p.Mesh.Mirrored(() =>
                         p.Mesh.Ball(skin, head.PointAt(94, 1.265f, 0.004f), new Vector3(0.016f, 0.03f, 0.02f), sides: 4)
                     );
             });
@@ -60,6 +60,7 @@ public static class Faces
                             mood == Mood.Vacant ? 0.005f : 0.016f,
                             lift + 0.006f
                         )
+                        .Stroke(White, (EyeAngle, EyeY + 0.003f), (EyeAngle, EyeY + 0.011f), 0.007f, lift + 0.008f)
                         .Stroke(
                             brows ?? Ink,
                             (8, BrowY + inner - 0.004f),

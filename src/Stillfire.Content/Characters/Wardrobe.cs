@@ -72,7 +72,7 @@ public static class Wardrobe
             );
 
         /// <summary>Shoes, or boots when their shafts reach above the ankle.</summary>
-        public Person Shoes(Paint leather, Paint sole, float shaft = 0)
+        public Person Shoes(Paint leather, Paint sole, float shaft = 0, float size = 1)
         {
             if (shaft > AnkleY)
                 p.OnLegs(leg => leg.Band(leather, (0.07f, shaft), 0.007f));
@@ -81,9 +81,10 @@ public static class Wardrobe
                 Bone.FootR,
                 m =>
                 {
+                    using var grown = m.At(x: LegX, scale: size);
                     new BodyPart(
                         m,
-                        LegX,
+                        0,
                         8,
                         0.3f,
                         (0, 0.054f, 0.112f, 0.042f),

@@ -6,7 +6,7 @@ namespace Stillfire.Playtest;
 /// <summary>Draws the game's content on contact sheets, to be judged by eye.</summary>
 internal static class Gallery
 {
-    private static IEnumerable<ContactSheet> Sheets() => [.. ClipSheets.All()];
+    private static IEnumerable<ContactSheet> Sheets() => [.. ClipSheets.All(), .. OutfitSheets.All()];
 
     public static Command Verb()
     {

@@ -1,0 +1,32 @@
+namespace Stillfire.Content.Characters;
+
+/// <summary>A person's picture for the screens: posed, half turned, from the thighs up and outlined like an icon.</summary>
+public static class Portrait
+{
+    public const int Width = 400;
+    public const int Height = 480;
+
+    private const float Distance = 4;
+    private const float Yaw = 200;
+
+    private static readonly Extent Shown = (0.56f, 1.74f);
+
+    public static ModelPicture Of(Func<Model> model, float saturation = 1) =>
+        new(Width, Height, () => Stage(model(), Shown, Yaw, pitch: 4))
+        {
+            Saturation = saturation,
+            OutlineWidth = 5,
+            OutlineColor = Theme.Ink,
+        };
+
+    /// <summary>The person standing at ease, turned by the yaw, before a camera that takes in those heights.</summary>
+    public static Node Stage(Model model, Extent heights, float yaw, float pitch)
+    {
+        var skeleton = new Skeleton(new Node().Turned(y: yaw));
+        skeleton.Root.Add(new SkinnedMeshRenderer(model) { Bones = skeleton.Bones, BindPoses = Skeleton.BindPoses });
+        skeleton.Take(Standing.Poised.PoseAt(0));
+        var camera = new Camera { FieldOfView = 2 * MathF.Atan(heights.Size / 2 / Distance) * Scalar.RadiansToDegrees };
+        var boom = new Node().At(y: heights.Middle).Turned(pitch).With(new Node().At(z: -Distance).Carrying(camera));
+        return new Node().With(skeleton.Root, boom);
+    }
+}
