@@ -78,8 +78,22 @@ public static partial class Icons
         );
 
     public static Picture Shirt =>
-        field ??= Icon(s =>
-            s.Body(Tee, Color.Hex(0x2FD3C6)).Mark(Box(28, 48, 44, 8), Snow).Mark(Box(28, 60, 44, 5), Theme.Amber)
+        field ??= Icon(
+            s => s.Body(Tee, Color.Hex(0x2FD3C6)).Mark(Box(28, 48, 44, 8), Snow).Mark(Box(28, 60, 44, 5), Theme.Amber),
+            LargePixels
+        );
+
+    /// <summary>A character who is still to be met.</summary>
+    public static Picture Stranger =>
+        field ??= Icon(
+            s =>
+                s.Body("M12 92V84Q12 64 36 62H64Q88 64 88 84V92z", Color.Hex(0x2FD3C6))
+                    .Body(Polygon("M33 60H67L60 76L50 88L40 76z", 3), Color.Hex(0xFF8A2E))
+                    .Body(Box(30, 20, 40, 46, 18), Color.Hex(0xF6C39A))
+                    .Body("M28 33Q28 8 50 8Q72 8 72 28L85 30V35H28z", Theme.Violet)
+                    .Mark(Box(33, 39, 15, 10, 4) + Box(52, 39, 15, 10, 4) + Box(30, 39, 40, 3), Theme.Ink)
+                    .Line("M44 56Q51 60 57 55", 2.5f, Theme.Ink),
+            LargePixels
         );
 
     public static Picture Cart =>
