@@ -17,6 +17,7 @@ internal static class GameplayScene
             GunCatalogue.Build(),
             OutfitCatalogue.Build(),
             SoundDesk.Build(),
+            ActionSettings.Build(),
             new Node("Main Camera").Carrying(new Camera()),
             new Node("Slow Motion").Carrying(new SlowMotionDebugTool(SlowMotionLook)),
             new Node("Static Objects").Carrying(new StaticBatchingManager()),

@@ -71,7 +71,8 @@ public sealed class ZombieEnemyCharacterBehavior() : TutoredEnemyCharacterBehavi
         _isHeadDestroyed = true;
         SoundModule.Instance?.PlayZombieHeadshot();
         Head.Node.IsActive = false;
-        EnemyCharacter.Ragdoll.Head.Node.Get<Collider>().Enabled = false;
+        foreach (var collider in EnemyCharacter.Ragdoll.Head.Node.FindAll<Collider>())
+            collider.Enabled = false;
         if (DebugMenuLayout.IsOnEnemyHeadParticles && HeadPiecesParticles is not null)
         {
             LetGo(HeadPiecesParticles);

@@ -42,7 +42,8 @@ public sealed partial class EnemyCharacter
     /// <summary>Shows or hides him with all that he carries.</summary>
     public void SetVisible(bool isVisible)
     {
-        BodyMesh.Node.IsActive = isVisible;
+        BodyMesh.Enabled = isVisible;
+        Ragdoll.Hips.Node.Find<BlobShadow>()?.Enabled = isVisible;
         JetPack.SetVisible(isVisible);
         EnemyBehavior.SetVisible(isVisible);
         EnemyCover?.Node.IsActive = isVisible;
@@ -137,7 +138,7 @@ public sealed partial class EnemyCharacter
 
     private void SetCollidersEnabled(bool isEnabled)
     {
-        foreach (var collider in Colliders)
+        foreach (var collider in Rigidbodies.SelectMany(body => body.Node.FindAll<Collider>()))
             collider.Enabled = isEnabled;
     }
 }

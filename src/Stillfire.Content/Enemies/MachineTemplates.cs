@@ -1,0 +1,179 @@
+namespace Stillfire.Content.Enemies;
+
+/// <summary>The gang's machines, and the trap that the player turns on them.</summary>
+public static class MachineTemplates
+{
+    private const float BarrelLength = 0.56f;
+
+    /// <param name="isArmored">It has a tough enemy's hit points and bar; otherwise one hit wrecks it.</param>
+    public static Turret Turret(bool isArmored)
+    {
+        var root = new Node(nameof(Turret)) { Layer = LayerIndex.Bomb }.With(
+            Parts.Of("Stand", MachineModels.TurretStand).Carrying(new BlobShadow()),
+            Parts
+                .Solid("Head", MachineModels.TurretHead)
+                .At(y: MachineModels.TurretHeight)
+                .As(out var head)
+                .With(
+                    Parts.Solid("Plate", MachineModels.TurretPlate).At(-0.3f, 0, 0.24f).Turned(y: -22).As(out var left),
+                    Parts.Solid("Plate", MachineModels.TurretPlate).At(0.3f, 0, 0.24f).Turned(y: 22).As(out var right),
+                    new Node("Barrel mount") { Layer = LayerIndex.IgnoreRaycast }
+                        .At(z: 0.24f)
+                        .Carrying(
+                            new Body { IsKinematic = true },
+                            BoxCollider.Around(MachineModels.Barrels.Mesh.Bounds)
+                        )
+                        .As(out var mount)
+                        .With(
+                            Parts.Of("Barrels", MachineModels.Barrels).As(out var barrels),
+                            EnemyArms.Muzzle().At(z: BarrelLength).As(out var gun)
+                        )
+                )
+        );
+        return root.Add(
+            new Turret
+            {
+                AimPoint = head,
+                MuzzleTransform = head,
+                Muzzle2Transform = barrels,
+                Gun = gun,
+                ExplosionParticles = () => Blasts.Explosion(1.5f),
+                Colliders = [left.Get<Collider>(), right.Get<Collider>(), mount.Get<Collider>(), head.Get<Collider>()],
+                BombTapColliders =
+                [
+                    root.Add(new BoxCollider { Center = new(0, 0.58f, 0.1f), Size = new(0.95f, 1.1f, 0.7f) }),
+                ],
+                MeshRenderers = root.FindAllBelow<MeshRenderer>(),
+                HealthBar = isArmored ? root.AddChild(Vitals.Bar(root.Add(new HealthPoints())).At(y: 1.6f)) : null,
+                DamageToastSpawner = root.Add(Vitals.Toasts()),
+            }
+        );
+    }
+
+    public static Copter Copter()
+    {
+        var root = Parts
+            .Of(nameof(Copter), MachineModels.CopterHull)
+            .Carrying(
+                new Body
+                {
+                    IsKinematic = true,
+                    Mass = 30,
+                    AngularDamping = 1,
+                },
+                new BoxCollider { Size = new(1.2f, 0.62f, 0.9f) },
+                new BlobShadow()
+            )
+            .With(
+                new Node("Mount")
+                    .At(0, -0.24f, 0.05f)
+                    .Scaled(0.7f)
+                    .As(out var mount)
+                    .With(
+                        Parts.Of("Barrels", MachineModels.Barrels).As(out var barrels),
+                        EnemyArms.Muzzle().At(z: BarrelLength).As(out var gun)
+                    )
+            );
+        root.Layer = LayerIndex.Bomb;
+        Vector3[] corners = [new(1, 1, 1), new(-1, 1, 1), new(-1, 1, -1), new(1, 1, -1)];
+        return root.Add(
+            new Copter
+            {
+                FakeShots = true,
+                TiltingThing = mount,
+                Muzzle = barrels,
+                Gun = gun,
+                Propellers =
+                [
+                    .. corners.Select(corner =>
+                        root.AddChild(
+                            Parts.Of("Propeller", MachineModels.Propeller).At(MachineModels.CopterHub * corner)
+                        )
+                    ),
+                ],
+                Renderers = root.FindAllBelow<MeshRenderer>(),
+                ExplosionEffect = () => Blasts.Explosion(1.4f),
+            }
+        );
+    }
+
+    /// <summary>Its left side is open, with the weak point slung under the sill.</summary>
+    public static EnemyHelicopter Helicopter()
+    {
+        var root = Parts
+            .Of(nameof(Helicopter), HelicopterModels.Hull)
+            .With(
+                Parts.Of("Main rotor", HelicopterModels.MainRotor).At(HelicopterModels.MainHub).As(out var mainRotor),
+                Parts.Of("Tail rotor", HelicopterModels.TailRotor).At(HelicopterModels.TailHub).As(out var tailRotor),
+                Parts.Of("Fuel tank", HelicopterModels.FuelTank).At(-0.82f, -0.36f, 0).As(out var tank),
+                Hull("Nose", LayerIndex.Environment, new(0, 0.65f, 1.5f), new(1.2f, 1.9f, 1.1f)),
+                Hull("Tail", LayerIndex.Environment, new(0, 1.2f, -2.1f), new(0.6f, 0.7f, 2.1f)),
+                Hull("Skids", LayerIndex.IgnoreRaycast, new(0, -0.4f, 0.1f), new(1.4f, 0.74f, 2.5f)),
+                new Node("Wreck")
+                    .As(out var wreck)
+                    .With(Blasts.Fire(1.3f, seconds: 6).At(-0.7f), Blasts.Smoke(1.6f, seconds: 6).At(y: 2))
+            );
+        var helicopter = root.Add(
+            new EnemyHelicopter
+            {
+                Rigidbody = root.Add(
+                    new Body
+                    {
+                        IsKinematic = true,
+                        Mass = 400,
+                        AngularDamping = 1,
+                        MaxAngularSpeed = 3,
+                    }
+                ),
+                MainRotor = mainRotor,
+                TailRotor = tailRotor,
+                Renderers = root.FindAllBelow<MeshRenderer>(),
+                DestructionExplosionEffect = wreck.Inactive(),
+            }
+        );
+        tank.Layer = LayerIndex.Bomb;
+        tank.Carrying(
+            new BoxCollider { Size = new(0.6f, 0.7f, 1.4f) },
+            new EnemyHelicopterHitable(helicopter, () => Blasts.Explosion(3))
+        );
+        return helicopter;
+
+        static Node Hull(string name, Layer layer, Vector3 center, Vector3 size) =>
+            new Node(name) { Layer = layer }
+                .At(center)
+                .Carrying(new BoxCollider { Size = size });
+    }
+
+    /// <summary>A launcher that aims along +z, with its arrow below it.</summary>
+    public static Node Launcher()
+    {
+        // Far wider than it looks, so that it catches whoever stands roughly in line.
+        var sweep = new BoxCollider { Size = new(0.7f, 0.5f, 1.5f), IsTrigger = true };
+        var arrow = Parts
+            .Of("Arrow", MachineModels.Arrow)
+            .At(y: MachineModels.ArrowHeight)
+            .Carrying(new Body { IsKinematic = true }, sweep, new ArrowKiller(sweep, () => Blasts.Explosion(0.8f)))
+            .With(Gunfire.Tracer(Color.White, width: 0.12f));
+        arrow.Layer = LayerIndex.IgnoreRaycast;
+        return Parts.Of(nameof(Launcher), MachineModels.Launcher).Carrying(new BlobShadow()).With(arrow);
+    }
+
+    /// <summary>A post whose button faces -z.</summary>
+    public static Node Button(IReadOnlyList<ArrowKiller> arrows)
+    {
+        var target = new Node("Target") { Layer = LayerIndex.Bomb }
+            .At(MachineModels.ButtonPlace)
+            .With(Parts.Of("Cap", MachineModels.Button).As(out var cap));
+        target.Add(
+            new ButtonKiller
+            {
+                Collider = target.Add(new SphereCollider { Radius = 0.42f }),
+                ButtonTransform = cap,
+                ButtonRenderer = cap.Get<MeshRenderer>(),
+                ButtonActivatedMaterial = MachineModels.PressedButton,
+                ArrowKillers = arrows,
+            }
+        );
+        return Parts.Of(nameof(Button), MachineModels.ButtonPost).With(target);
+    }
+}
