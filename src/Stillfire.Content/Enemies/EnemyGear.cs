@@ -1,7 +1,7 @@
 namespace Stillfire.Content.Enemies;
 
 /// <summary>What an enemy carries, hangs from or rides.</summary>
-internal static class EnemyGear
+public static class EnemyGear
 {
     private static readonly Vector3 ShieldPlace = new(-0.08f, 0.66f, 0.38f);
 

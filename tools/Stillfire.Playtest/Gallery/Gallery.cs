@@ -6,7 +6,8 @@ namespace Stillfire.Playtest;
 /// <summary>Draws the game's content on contact sheets, to be judged by eye.</summary>
 internal static class Gallery
 {
-    private static IEnumerable<ContactSheet> Sheets() => [.. ClipSheets.All(), .. OutfitSheets.All()];
+    private static IEnumerable<ContactSheet> Sheets() =>
+        [.. ClipSheets.All(), .. OutfitSheets.All(), .. CastSheets.All()];
 
     public static Command Verb()
     {
