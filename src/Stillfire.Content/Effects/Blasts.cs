@@ -92,10 +92,11 @@ public static class Blasts
         );
 
     /// <summary>A jet of flame along +z that reaches that far, for so many game seconds. It turns with its node.</summary>
-    public static ParticleEmitter Jet(float reach, float seconds, float width = 1) =>
+    public static ParticleEmitter Jet(float reach, float seconds, float width = 1, bool playsAtOnce = true) =>
         new(Ember)
         {
             Duration = seconds,
+            PlaysAtOnce = playsAtOnce,
             RemovesNode = true,
             IsLocal = true,
             Rate = 520,

@@ -16,7 +16,7 @@ public static class LevelLibrary
                 .ToDictionary(single => single.Key, Template<Level> (single) => () => SingleLevel(single.Value())),
             BossLevels = new Dictionary<string, Template<BossLevel>>(),
             DefaultChunkedLevel = ChunkedLevel,
-            ShopPrefab = () => new Node("Shop"),
+            ShopPrefab = () => GunStore.Build().Node,
             LevelsSettings = [.. Settings.Select(setting => setting.Look)],
         };
 

@@ -5,22 +5,16 @@ internal sealed class PropTutor(string learntKey)
 {
     private const float Delay = 0.75f;
 
+    /// <summary>The tutor itself drops a hint that falls due outside a zone.</summary>
     public void Offer(HittableProp prop)
     {
-        if (!SaveModule.GetBool(learntKey))
-            prop.InvokeDelayedUnscaled(Delay, () => Show(prop));
+        if (!prop.IsDead && !SaveModule.GetBool(learntKey))
+            TutorialLayout.Instance?.ShowTutorialTapOnEnemy(prop, Delay, offsetY: 0);
     }
 
     public void MarkLearnt()
     {
         SaveModule.SaveBool(learntKey, true, saveIfDefined: true);
         SaveModule.ApplyChanges();
-    }
-
-    // The hint pauses the game until a shot is fired, and outside a zone none can be.
-    private static void Show(HittableProp prop)
-    {
-        if (!prop.IsDead && PlayerCharacter.Instance?.CurrentTimezone is not null)
-            TutorialLayout.Instance?.ShowTutorialTapOnEnemy(prop, delay: 0, offsetY: 0);
     }
 }

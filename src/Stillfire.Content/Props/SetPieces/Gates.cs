@@ -1,0 +1,184 @@
+using static Stillfire.Content.Props.Hardware;
+
+namespace Stillfire.Content.Props;
+
+/// <summary>The double doors at a level's ends. Each stands on its origin, and is approached from -z.</summary>
+public static class Gates
+{
+    private const float LeafWidth = 0.95f;
+    private const float LeafHeight = 1.85f;
+
+    /// <summary>The camera follows the runner through, below this.</summary>
+    private const float ArchHeight = 3.25f;
+    private const float PorchWidth = 3.6f;
+    private const float PorchHeight = 2.5f;
+    private const float PorchDepth = 2.8f;
+
+    private static readonly Poster StartSign = new("START", ink: 0xFFFFFF, ground: 0x35B868, aspect: 3.6f);
+    private static readonly Poster FinishSign = new("FINISH", ink: 0xFFFFFF, ground: 0x1B1840, aspect: 3.6f);
+
+    private static readonly Curve SwingShut = Curve.Smooth(
+        (0, 0),
+        (0.35f, 1.2f),
+        (0.62f, 0.92f),
+        (0.84f, 1.03f),
+        (1, 1)
+    );
+
+    /// <summary>A gate under an arch, 2.7 wide.</summary>
+    public static StartDoors Start(DoorStyle style)
+    {
+        var gate = Arch(style, out var left, out var right).OnLayer(LayerIndex.IgnoreRaycast);
+        return gate.Add(
+            new StartDoors
+            {
+                LeftDoor = left,
+                RightDoor = right,
+                Colliders = [gate.Add(Threshold(-0.5f))],
+            }
+        );
+    }
+
+    /// <summary>The same gate, for the player to kick open before a duel.</summary>
+    public static StartBossDoors BossStart(DoorStyle style) =>
+        Arch(style, out var left, out var right).Add(new StartBossDoors { LeftDoor = left, RightDoor = right });
+
+    /// <summary>A porch, 3.6 wide and 2.8 deep, that the runner disappears into.</summary>
+    public static FinishDoors Finish(DoorStyle style)
+    {
+        var (left, right) = (Leaf(style, -1), Leaf(style, 1));
+        var porch = Modelled.Scenery("Porch", style, m => Porch(m, style)).With(left, right);
+        var finish = new Node("Finish doors")
+            .OnLayer(LayerIndex.IgnoreRaycast)
+            .With(porch, new Node("Camera").At(1.3f, 1.7f, -5.6f).Turned(3, -13).As(out var camera));
+        return finish.Add(
+            new FinishDoors
+            {
+                LeftDoor = left,
+                RightDoor = right,
+                Colliders = [finish.Add(Threshold(-0.5f))],
+                Doors = [porch],
+                FinishCameraPoint = camera,
+                CloseDoorsAnimationCurve = SwingShut,
+            }
+        );
+    }
+
+    /// <summary>Doors in a frame 2.3 wide and 2.1 high, which slide apart as the runner comes near.</summary>
+    public static TrainDoor Sliding(DoorStyle style)
+    {
+        const float Seconds = 0.3f;
+        var (left, right) = (Leaf(style, -1), Leaf(style, 1));
+        void Slide(float t)
+        {
+            var x = LeafWidth * (1 + 0.9f * Scalar.SmoothStep(t / Seconds));
+            left.At(-x);
+            right.At(x);
+        }
+
+        var door = Modelled
+            .Scenery("Sliding doors", style, m => Surround(m, style))
+            .OnLayer(LayerIndex.IgnoreRaycast)
+            .With(left, right)
+            .Carrying(Threshold(-1.8f), new ClipPlayer(new PropClip(TrainDoor.OpenClip, Seconds, Slide)));
+        return door.Add(new TrainDoor { Sound = door.Add(new SoundSource { Clip = PropSounds.TrainDoor }) });
+    }
+
+    /// <summary>A door on its hinge, at the left (-1) or the right (1) of a doorway.</summary>
+    internal static Node Leaf(DoorStyle style, int side) =>
+        Modelled
+            .Scenery(
+                "Leaf",
+                (style, side),
+                m =>
+                {
+                    using (m.Stretched(x: -side))
+                    {
+                        Extent across = (0.01f, LeafWidth - 0.008f);
+                        m.Box(style.Leaf, across, (0.03f, LeafHeight), 0.08f, bevel: 0.025f)
+                            .Box(style.Trim, across.Grown(-0.13f), (0.98f, 1.7f), 0.095f, bevel: 0)
+                            .Box(style.Glass, across.Grown(-0.18f), (1.03f, 1.65f), 0.11f, bevel: 0)
+                            .Box(style.Leaf.Dim(0.85f), across.Grown(-0.13f), (0.34f, 0.7f), 0.095f, bevel: 0)
+                            .Box(Steel, across.Grown(-0.04f), (0.06f, 0.24f), 0.095f, bevel: 0)
+                            .Box(Steel, (0.35f, LeafWidth - 0.08f), (0.8f, 0.87f), 0.2f, bevel: 0.02f);
+                    }
+                }
+            )
+            .At(side * LeafWidth);
+
+    internal static void Surround(MeshBuilder m, DoorStyle style) =>
+        m.Mirrored(() => m.Box(style.Trim, (LeafWidth, LeafWidth + 0.18f), (0, LeafHeight), 0.26f))
+            .Box(style.Trim, 2 * LeafWidth + 0.44f, (LeafHeight, LeafHeight + 0.2f), 0.3f);
+
+    /// <summary>Four walls and a lit inside behind a doorway at the origin.</summary>
+    internal static void Room(MeshBuilder m, DoorStyle style, float width, float height, float depth)
+    {
+        Extent high = (0, height),
+            deep = (0, depth);
+        using (m.Shaded((0, 1.2f), 0.8f))
+        {
+            m.Mirrored(() =>
+                    m.Box(style.Wall, (LeafWidth + 0.1f, width / 2), high, deep)
+                        .Box(
+                            style.Wall.Dim(0.82f),
+                            (LeafWidth + 0.18f, width / 2 + 0.04f),
+                            (0, 0.35f),
+                            deep.Grown(0.04f)
+                        )
+                )
+                .Box(style.Wall, 2 * LeafWidth + 0.3f, (LeafHeight + 0.1f, height), (0.01f, depth - 0.01f), bevel: 0)
+                .Box(style.Wall, 2 * LeafWidth + 0.3f, high, (depth - 0.1f, depth - 0.01f), bevel: 0);
+        }
+        m.Box(style.Trim, width + 0.24f, (height, height + 0.16f), deep.Grown(0.12f))
+            .Tile(style.Wall.Dim(0.7f), width - 0.1f, deep.Grown(-0.05f), height + 0.165f)
+            .Panel(Lamp, 2 * LeafWidth + 0.2f, (0, LeafHeight + 0.1f), depth - 0.11f);
+        Surround(m, style);
+    }
+
+    private static BoxCollider Threshold(float from) =>
+        Filling(2 * LeafWidth, (0, LeafHeight), (from, 0.2f), isTrigger: true);
+
+    private static Node Arch(DoorStyle style, out Node left, out Node right) =>
+        Modelled
+            .Scenery(
+                "Start gate",
+                style,
+                m =>
+                {
+                    const float Post = LeafWidth + 0.2f;
+                    m.Mirrored(() =>
+                        m.Box(style.Wall, Extent.Around(Post, 0.38f), (0, 2), 0.38f)
+                            .Box(style.Wall.Dim(0.82f), Extent.Around(Post, 0.44f), (0, 0.35f), 0.44f)
+                            .Box(style.Trim, Extent.Around(Post, 0.48f), (1.96f, 2.08f), 0.48f)
+                            .Post(style.Trim, Post, 0, (2, ArchHeight + 0.62f), 0.06f)
+                            .Ball(Lamp, new(Post, ArchHeight + 0.72f, 0), 0.13f, 8)
+                    );
+                    Sign(m, StartSign, style, ArchHeight, z: 0);
+                }
+            )
+            .With(left = Leaf(style, -1), right = Leaf(style, 1));
+
+    private static void Porch(MeshBuilder m, DoorStyle style)
+    {
+        Room(m, style, PorchWidth, PorchHeight, PorchDepth);
+        Sign(m, FinishSign, style, PorchHeight + 0.16f, z: 0.05f);
+        m.Mirrored(() =>
+            m.Box(style.Trim, (1.38f, 1.54f), (1.3f, 1.38f), (-0.18f, 0), bevel: 0)
+                .Ball(Lamp, new(1.46f, 1.5f, -0.12f), 0.12f, 8)
+        );
+        foreach (var (i, x) in ((Extent)(PorchWidth - 0.1f)).Split(0.18f).Index())
+        {
+            for (var row = 0; row < 2; row++)
+                m.Panel((i + row) % 2 == 0 ? Black : Ivory, x, Extent.Around(2.2f + row * 0.18f, 0.18f), -0.01f);
+        }
+        foreach (var (i, x) in ((Extent)(2 * LeafWidth)).Split(0.32f).Index())
+        {
+            for (var row = 0; row < 3; row++)
+                m.Tile((i + row) % 2 == 0 ? Black : Ivory, x, Extent.Around(-0.3f - row * 0.32f, 0.32f), 0.012f);
+        }
+    }
+
+    private static void Sign(MeshBuilder m, Poster poster, DoorStyle style, float foot, float z) =>
+        m.Box(style.Trim, 2.3f, (foot, foot + 0.72f), Extent.Around(z, 0.12f))
+            .Panel(poster.Paint, 2.14f, (foot + 0.065f, foot + 0.655f), z - 0.065f);
+}
