@@ -8,9 +8,13 @@ public static partial class GunCatalogue
     private static GunVariantData[] Pistols() =>
         [
             // A snub revolver: one tap, one bullet, and the measure of all the others.
-            new(DETECTIVE, "Gumshoe", Pistol) { ShotCapacity = 8, HitPower = 0.2f },
+            Entry(DETECTIVE, "Gumshoe", Pistol, PistolDesigns.Gumshoe) with
+            {
+                ShotCapacity = 8,
+                HitPower = 0.2f,
+            },
             // A slab of a handgun: few rounds, double damage, through one body into the next.
-            new(DEAGLE, "Ironjaw", Pistol)
+            Entry(DEAGLE, "Ironjaw", Pistol, PistolDesigns.Ironjaw) with
             {
                 ShotCapacity = 4,
                 PierceTargets = 1,
@@ -20,7 +24,7 @@ public static partial class GunCatalogue
                 BulletScale = 1.3f,
             },
             // Silenced: a deep clip of very fast bullets that drop a body where it stands.
-            new(ASSASSIN, "Hush", Pistol)
+            Entry(ASSASSIN, "Hush", Pistol, PistolDesigns.Hush) with
             {
                 ShotCapacity = 12,
                 HitPower = 0.08f,
@@ -30,18 +34,18 @@ public static partial class GunCatalogue
                 ShotSoundVolume = 0.7f,
             },
             // A slow flare in a high arc, with a small blast where it lands.
-            new(FLAREGUN, "Mayday", Pistol)
+            Entry(FLAREGUN, "Mayday", Pistol, PistolDesigns.Mayday) with
             {
                 ShotCapacity = 4,
                 ExplosionRadius = 1.2f,
                 HitPower = 0.35f,
                 RecoilPower = 0.45f,
-                BulletSpeed = 18,
+                BulletSpeed = 26,
                 ShotCoolDown = 0.4f,
                 SpeedUpOnLongDistances = false,
             },
             // Gilded: its bullet passes through a whole line and turns the fallen to gold.
-            new(HOLY, "Vesper", Pistol)
+            Entry(HOLY, "Vesper", Pistol, PistolDesigns.Vesper) with
             {
                 ShotCapacity = 7,
                 PierceTargets = 3,

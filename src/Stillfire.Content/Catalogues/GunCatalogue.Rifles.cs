@@ -8,7 +8,7 @@ public static partial class GunCatalogue
     private static GunVariantData[] Rifles() =>
         [
             // A marksman's single round, at once and through three in a row.
-            new(ARX160, "Longstitch", Rifle)
+            Entry(ARX160, "Longstitch", Rifle, AutomaticDesigns.Longstitch) with
             {
                 ShotCapacity = 9,
                 PierceTargets = 2,
@@ -18,7 +18,7 @@ public static partial class GunCatalogue
                 BulletRange = 70,
             },
             // Wood and worn steel: heavy bursts that climb, so aim low.
-            new(AK47, "Rustback", Rifle)
+            Entry(AK47, "Rustback", Rifle, AutomaticDesigns.Rustback) with
             {
                 ShotCapacity = 8,
                 BulletsPerShot = 3,
@@ -31,7 +31,7 @@ public static partial class GunCatalogue
                 BulletScale = 1.15f,
             },
             // Three rounds in one breath, almost in one hole.
-            new(FAMAS, "Triplet", Rifle)
+            Entry(FAMAS, "Triplet", Rifle, AutomaticDesigns.Triplet) with
             {
                 ShotCapacity = 11,
                 BulletsPerShot = 3,

@@ -8,7 +8,7 @@ public static partial class GunCatalogue
     private static GunVariantData[] Shotguns() =>
         [
             // A pump gun: a cone of pellets at double damage, and a pause to work the slide.
-            new(PUMPER, "Doorknock", Shotgun)
+            Entry(PUMPER, "Doorknock", Shotgun, ShotgunDesigns.Doorknock) with
             {
                 ShotCapacity = 4,
                 BulletsPerShot = 6,
@@ -21,7 +21,7 @@ public static partial class GunCatalogue
                 BulletScale = 0.7f,
             },
             // Self-loading: a narrower cone, as fast as the player can tap.
-            new(SABR, "Streetbroom", Shotgun)
+            Entry(SABR, "Streetbroom", Shotgun, ShotgunDesigns.Streetbroom) with
             {
                 ShotCapacity = 8,
                 BulletsPerShot = 5,
@@ -33,7 +33,7 @@ public static partial class GunCatalogue
                 BulletScale = 0.7f,
             },
             // Two sawn barrels: a wall of shot at triple damage, then a reload.
-            new(SHORTY, "Short Notice", Shotgun)
+            Entry(SHORTY, "Short Notice", Shotgun, ShotgunDesigns.ShortNotice) with
             {
                 ShotCapacity = 2,
                 BulletsPerShot = 10,

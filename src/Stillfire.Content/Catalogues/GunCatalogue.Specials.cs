@@ -8,25 +8,27 @@ public static partial class GunCatalogue
     private static GunVariantData[] Specials() =>
         [
             // Lobs grenades from a drum: one blast for each pair that stands together.
-            new(MK32, "Lobster", Special)
+            Entry(MK32, "Lobster", Special, LauncherDesigns.Lobster) with
             {
                 ShotCapacity = 6,
                 ExplosionRadius = 1.8f,
                 HitPower = 0.5f,
                 RecoilPower = 0.55f,
-                BulletSpeed = 22,
+                BulletSpeed = 28,
+                SpeedUpOnLongDistances = false,
                 ShotCoolDown = 0.5f,
             },
             // A builder's tool: a strip of nails that carry the fallen off and pin them.
-            new(NAIL, "Tacker", Special)
+            Entry(NAIL, "Tacker", Special, LauncherDesigns.Tacker) with
             {
                 ShotCapacity = 14,
+                PierceTargets = 1,
                 HitPower = 0.1f,
                 RecoilPower = 0.15f,
                 BulletSpeed = 34,
             },
             // A beam that strikes all along its line at once, walls or not.
-            new(LASER, "Sunline", Special)
+            Entry(LASER, "Sunline", Special, EnergyDesigns.Sunline) with
             {
                 ShotCapacity = 6,
                 PierceTargets = 30,
@@ -37,7 +39,7 @@ public static partial class GunCatalogue
                 ShotCoolDown = 0.35f,
             },
             // A dart that ties a balloon to whoever it hits.
-            new(BALLOON, "Uplifter", Special)
+            Entry(BALLOON, "Uplifter", Special, LauncherDesigns.Uplifter) with
             {
                 ShotCapacity = 6,
                 HitPower = 0.02f,
@@ -46,28 +48,30 @@ public static partial class GunCatalogue
                 BulletRange = 25,
             },
             // Fat, slow orbs that burst, and leave what they kill glowing.
-            new(PLASMA, "Starspit", Special)
+            Entry(PLASMA, "Starspit", Special, EnergyDesigns.Starspit) with
             {
                 ShotCapacity = 9,
                 ExplosionRadius = 0.9f,
                 HitPower = 0.4f,
                 RecoilPower = 0.3f,
-                BulletSpeed = 20,
+                BulletSpeed = 28,
+                SpeedUpOnLongDistances = false,
                 BulletScale = 1.2f,
             },
             // Two rockets, each enough for a whole group. Time hurries on to show the blast.
-            new(BAZOOKA, "Big Finale", Special)
+            Entry(BAZOOKA, "Big Finale", Special, LauncherDesigns.BigFinale) with
             {
                 ShotCapacity = 2,
                 ExplosionRadius = 3,
                 HitPower = 1,
                 RecoilPower = 0.9f,
-                BulletSpeed = 16,
+                BulletSpeed = 24,
+                SpeedUpOnLongDistances = false,
                 ShotCoolDown = 0.8f,
                 FastForwardSlowMotionOnShot = true,
             },
             // A jet of flame that burns all in a wide lane until the zone ends, and spares hostages.
-            new(FRYER, "Crisper", Special)
+            Entry(FRYER, "Crisper", Special, EnergyDesigns.Crisper) with
             {
                 ShotCapacity = 5,
                 PierceTargets = 30,
@@ -78,7 +82,7 @@ public static partial class GunCatalogue
                 ChokePrevShotSound = true,
             },
             // A forked bolt that leaps on through two more bodies and leaves them crackling.
-            new(ELECTRO, "Live Wire", Special)
+            Entry(ELECTRO, "Live Wire", Special, EnergyDesigns.LiveWire) with
             {
                 ShotCapacity = 7,
                 BulletsPerShot = 2,
@@ -91,7 +95,7 @@ public static partial class GunCatalogue
                 BulletRange = 30,
             },
             // Heavy bolts at double damage, which skewer two and nail them to the wall behind.
-            new(CROSSBOW, "Skewer", Special)
+            Entry(CROSSBOW, "Skewer", Special, LauncherDesigns.Skewer) with
             {
                 ShotCapacity = 3,
                 PierceTargets = 1,
@@ -101,13 +105,13 @@ public static partial class GunCatalogue
                 ShotCoolDown = 0.4f,
             },
             // A wide, slow blade that no number of bodies stops.
-            new(SAWGUN, "Splinter", Special)
+            Entry(SAWGUN, "Splinter", Special, LauncherDesigns.Splinter) with
             {
                 ShotCapacity = 5,
                 PierceTargets = 9,
                 HitPower = 0.3f,
                 RecoilPower = 0.4f,
-                BulletSpeed = 20,
+                BulletSpeed = 26,
                 SpeedUpOnLongDistances = false,
             },
         ];

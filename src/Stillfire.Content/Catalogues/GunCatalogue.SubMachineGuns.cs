@@ -8,7 +8,7 @@ public static partial class GunCatalogue
     private static GunVariantData[] SubMachineGuns() =>
         [
             // A tin box that sprays: its loose bursts forgive a tap that is a little off.
-            new(UZI, "Chatterbox", SubMachineGun)
+            Entry(UZI, "Chatterbox", SubMachineGun, AutomaticDesigns.Chatterbox) with
             {
                 ShotCapacity = 10,
                 BulletsPerShot = 3,
@@ -20,7 +20,7 @@ public static partial class GunCatalogue
                 ChokePrevShotSound = true,
             },
             // Quick, tight pairs, safe beside a hostage.
-            new(MP5, "Whisk", SubMachineGun)
+            Entry(MP5, "Whisk", SubMachineGun, AutomaticDesigns.Whisk) with
             {
                 ShotCapacity = 14,
                 BulletsPerShot = 2,
@@ -32,7 +32,7 @@ public static partial class GunCatalogue
                 ChokePrevShotSound = true,
             },
             // A drum of long, wandering bursts that rake a crowd.
-            new(TOMMY, "Ragtime", SubMachineGun)
+            Entry(TOMMY, "Ragtime", SubMachineGun, AutomaticDesigns.Ragtime) with
             {
                 ShotCapacity = 12,
                 BulletsPerShot = 6,
@@ -45,7 +45,7 @@ public static partial class GunCatalogue
                 ChokePrevShotSound = true,
             },
             // The deepest clip, of small hard bullets that go through the first body.
-            new(FNP90, "Hailstone", SubMachineGun)
+            Entry(FNP90, "Hailstone", SubMachineGun, AutomaticDesigns.Hailstone) with
             {
                 ShotCapacity = 16,
                 BulletsPerShot = 4,

@@ -1,25 +1,28 @@
 namespace Stillfire.Content.Catalogues;
 
-/// <summary>The 25 guns, a file to each family. One entry holds all that there is to a gun.</summary>
+/// <summary>The 25 guns, a file to each family.</summary>
 public static partial class GunCatalogue
 {
     /// <summary>The recoil angle that scatters a burst evenly round its aim.</summary>
     private const float AllRound = 360;
 
     public static IReadOnlyList<GunVariantData> All =>
-        field ??= [
-            .. new[] { Pistols(), SubMachineGuns(), Rifles(), Shotguns(), Specials() }
-                .SelectMany(family => family)
-                .Select(WithSounds),
-        ];
+        field ??= [.. Pistols(), .. SubMachineGuns(), .. Rifles(), .. Shotguns(), .. Specials()];
 
     /// <summary>Every scene that reads a gun's figures needs one.</summary>
     public static Node Build() => new Node("Gun catalogue").Carrying(new GunVariantManager(All));
 
-    private static GunVariantData WithSounds(GunVariantData gun) =>
-        gun with
+    /// <summary>A gun with its looks and sounds, and the usual figures.</summary>
+    private static GunVariantData Entry(GunVariantKey key, string name, GunCategory category, GunDesign design) =>
+        new(key, name, category)
         {
-            ShotSounds = GunSounds.Shots(gun.GunVariantKey),
-            ReloadSounds = GunSounds.Reloads(gun.GunVariantKey),
+            Model = new(() => design.Model),
+            IconSprite = design.Icon,
+            ExitPointOffsetPosition = design.Muzzle,
+            TryGunOffset = design.TurntableOffset,
+            BulletPrefab = design.Shot,
+            MuzzleFlashEffectPrefab = design.Flash,
+            ShotSounds = GunSounds.Shots(key),
+            ReloadSounds = GunSounds.Reloads(key),
         };
 }

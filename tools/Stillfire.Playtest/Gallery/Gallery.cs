@@ -7,7 +7,7 @@ namespace Stillfire.Playtest;
 internal static class Gallery
 {
     private static IEnumerable<ContactSheet> Sheets() =>
-        [.. ClipSheets.All(), .. PropSheets.All(), .. OutfitSheets.All(), .. CastSheets.All()];
+        [.. ClipSheets.All(), .. PropSheets.All(), .. OutfitSheets.All(), .. GunSheets.All(), .. CastSheets.All()];
 
     public static Command Verb()
     {

@@ -58,7 +58,7 @@ public static class Heroes
         );
         return new Node("Outfit preview")
             .With(puppet.Node)
-            .Add(new CharacterSkins(puppet.Skin, OutfitModels.Of) { Preview = preview });
+            .Add(new CharacterSkins(puppet.Skin, OutfitCatalogue.ModelOf) { Preview = preview });
     }
 
     private static Gun HandGun(Puppet puppet, bool isLeft, RecoilRig? recoil = null)
@@ -112,7 +112,7 @@ public static class Heroes
             {
                 GunL = GunL,
                 GunR = GunR,
-                CharacterSkins = Root.Add(new CharacterSkins(Puppet.Skin, OutfitModels.Of)),
+                CharacterSkins = Root.Add(new CharacterSkins(Puppet.Skin, OutfitCatalogue.ModelOf)),
                 InventoryTurn = new(Puppet.Node, Standing.LobbyYaw),
                 ReloadEmitter = Puppet[Bone.Chest].AddChild(new Node("Reload").At(z: 0.3f)).Add(Casings.Emitter()),
                 ReloadMeshes = Casings.Of,

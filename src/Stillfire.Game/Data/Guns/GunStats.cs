@@ -12,7 +12,7 @@ public static class GunStats
         public GunVariantData GunVariantData => GunVariantManager.Instance.ResolveGunVariant(gun.GunVariantKey);
         public string Name => gun.GunVariantData.Name;
         public GunCategory Category => gun.GunVariantData.GunCategory;
-        public Picture? IconSprite => gun.GunVariantData.IconSprite;
+        public Picture IconSprite => gun.GunVariantData.IconSprite;
         public int ShotCapacity => gun.GunVariantData.ShotCapacity;
         public int BulletsPerShot => gun.GunVariantData.BulletsPerShot;
 

@@ -51,17 +51,17 @@ public sealed record GunVariantData(GunVariantKey GunVariantKey, string Name, Gu
     public bool SpeedUpOnLongDistances { get; init; } = true;
 
     /// <summary>Built when the gun is first seen.</summary>
-    public Lazy<Model>? Model { get; init; }
+    public required Lazy<Model> Model { get; init; }
     public Vector3 ExitPointOffsetPosition { get; init; } = new(0, 0.031f, 0.2589f);
     public bool MirrorLeftGun { get; init; }
-    public Picture? IconSprite { get; init; }
+    public required Picture IconSprite { get; init; }
 
     /// <summary>Where the model stands in the try-gun preview.</summary>
     public Vector3 TryGunOffset { get; init; } = new(0, -0.2f, -0.5f);
 
-    public Template<PlayerShot>? BulletPrefab { get; init; }
+    public required Template<PlayerShot> BulletPrefab { get; init; }
     public float BulletScale { get; init; } = 1;
-    public Template<Node>? MuzzleFlashEffectPrefab { get; init; }
+    public required Template<Node> MuzzleFlashEffectPrefab { get; init; }
 
     public IReadOnlyList<SoundClip> ShotSounds { get; init; } = [];
     public IReadOnlyList<SoundClip> ReloadSounds { get; init; } = [];

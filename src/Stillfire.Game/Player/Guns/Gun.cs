@@ -33,7 +33,7 @@ public sealed class Gun : Component
         Variant = variant;
         var width = MathF.Abs(Node.LocalScale.X);
         Node.LocalScale = Node.LocalScale with { X = IsLeft && variant.MirrorLeftGun ? -width : width };
-        (GunRenderer.Mesh, GunRenderer.Materials) = variant.Model!.Value;
+        (GunRenderer.Mesh, GunRenderer.Materials) = variant.Model.Value;
         BulletExitPoint.LocalPosition = variant.ExitPointOffsetPosition;
     }
 
@@ -80,10 +80,8 @@ public sealed class Gun : Component
 
     private void Flash(GunVariantData gun, bool isUI)
     {
-        if (gun.MuzzleFlashEffectPrefab is not { } template)
-            return;
         var offset = isUI ? BulletExitPoint.Rotation * MenuFlashOffset : Vector3.Zero;
-        var flash = Scene.Spawn(template(), BulletExitPoint.Position + offset, Node.Rotation, Node);
+        var flash = Scene.Spawn(gun.MuzzleFlashEffectPrefab(), BulletExitPoint.Position + offset, Node.Rotation, Node);
         if (isUI)
             flash.SetTreeLayer(LayerIndex.UI);
     }

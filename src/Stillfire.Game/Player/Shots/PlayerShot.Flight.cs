@@ -145,7 +145,7 @@ public partial class PlayerShot
         if (BallisticHeight > Negligible)
         {
             var fromPeak = 2 * Scalar.Clamp01(FlyTime.SafeDivision(_expectedFlyTime)) - 1;
-            Mesh?.LocalPosition = Vector3.Up * (1 - fromPeak * fromPeak) * BallisticHeight;
+            Visuals.Mesh?.LocalPosition = Vector3.Up * (1 - fromPeak * fromPeak) * BallisticHeight;
         }
         Node.Position = position;
         FollowWithBulletTime();

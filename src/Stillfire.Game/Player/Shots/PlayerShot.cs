@@ -20,16 +20,7 @@ public partial class PlayerShot
     /// <summary>A shot is holding time all but still.</summary>
     public static bool IsBulletTimeGlobal { get; set; }
 
-    /// <summary>The visible bullet, which follows the arc.</summary>
-    public Node? Mesh { get; init; }
-
-    /// <summary>Left behind to fade when the shot ends.</summary>
-    public Node? TrailsToKeep { get; init; }
-    public Template<Node>? DestroyParticles { get; init; }
-    public Template<Node>? HitWallParticles { get; init; }
-
-    /// <summary>Handed to the characters that it hits.</summary>
-    public Template<Node>? BloodParticles { get; init; }
+    public required ShotVisuals Visuals { get; init; }
     public IReadOnlyList<SoundClip> ExplodeClips { get; init; } = [];
     public float RayCastRadius { get; init; } = 0.1f;
 
@@ -82,8 +73,8 @@ public partial class PlayerShot
 
     protected virtual void HitHittable(IHittable hittable, Vector3 point, Node collisionObject)
     {
-        if (BloodParticles is not null && hittable.Owner() is IBleeding victim)
-            victim.BloodParticles = BloodParticles;
+        if (Visuals.BloodParticles is not null && hittable.Owner() is IBleeding victim)
+            victim.BloodParticles = Visuals.BloodParticles;
         hittable.Hit(Direction, point, collisionObject, BulletDamage, ShotInfo.HitPower, isBomb: false);
     }
 
@@ -107,8 +98,8 @@ public partial class PlayerShot
         if (spawnDestroyParticles && ShotInfo.ExplosionRadius > Negligible)
         {
             // The shell is gone in its own blast, though the shot lingers unseen.
-            Mesh?.IsActive = false;
             LeaveTrails();
+            Visuals.Mesh?.IsActive = false;
             ExplosionsUtil.ExplodeInPlace(Node.Position, ShotInfo.ExplosionRadius, killHostages: false);
         }
         if (ExplodeClips.Count > 0)
@@ -117,14 +108,14 @@ public partial class PlayerShot
 
     protected void SpawnDestroyParticles()
     {
-        if (DestroyParticles is not null)
-            Scene.Spawn(DestroyParticles(), Node.Position, Quaternion.Identity, Node.Parent);
+        if (Visuals.DestroyParticles is not null)
+            Scene.Spawn(Visuals.DestroyParticles(), Node.Position, Quaternion.Identity, Node.Parent);
     }
 
     protected void SpawnWallParticles(CastHit hit)
     {
-        if (HitWallParticles is not null)
-            Scene.Spawn(HitWallParticles(), hit.Point, Quaternion.Look(hit.Normal)).SetParent(hit.Node);
+        if (Visuals.HitWallParticles is not null)
+            Scene.Spawn(Visuals.HitWallParticles(), hit.Point, Quaternion.Look(hit.Normal)).SetParent(hit.Node);
     }
 
     protected void Vanish()
@@ -135,7 +126,7 @@ public partial class PlayerShot
 
     private void LeaveTrails()
     {
-        if (TrailsToKeep is not { Exists: true, Parent: not null } trails)
+        if (Visuals.TrailsToKeep is not { Exists: true, Parent: not null } trails)
             return;
         trails.SetParent(null);
         trails.Find<ParticleEmitter>()?.Stop();

@@ -8,7 +8,7 @@ public sealed class ShotModule(Template<EnemyShot> enemyShot) : BaseMonoModule
     public void SpawnShotProjectile(ShotInfo info)
     {
         var gun = DataModule.Instance.PlayerGuns.ActivePlayerGun.GunVariantData;
-        Scene.Spawn(gun.BulletPrefab!().Scaled(gun.BulletScale), Node).Init(info);
+        Scene.Spawn(gun.BulletPrefab().Scaled(gun.BulletScale), Node).Init(info);
         Messenger.Send(new PlayerShotMessage(info.StartPosition, info.ShotIndexInBurst, info.IsUI));
     }
 
