@@ -5,7 +5,11 @@ public sealed record ShowIntroMessage : IMessage;
 
 /// <summary>The run has come this far. The first one of a level also means that the run has started.</summary>
 public readonly record struct StageProgressMessage(float CurrentProgress, int TotalProgress, string Message = "")
-    : IMessage;
+    : IMessage
+{
+    /// <summary>The start of the run is announced as a sliver of progress.</summary>
+    public bool IsLevelStart => CurrentProgress is > 0 and < 1;
+}
 
 /// <summary>The last time zone with enemies has ended.</summary>
 public sealed record LevelClearedMessage : IMessage;
