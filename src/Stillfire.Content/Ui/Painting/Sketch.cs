@@ -3,11 +3,11 @@ using SkiaSharp;
 namespace Stillfire.Content.Ui;
 
 /// <summary>An icon on a square of 100 units, y down: two-tone bodies in one dark outline, with flat marks on them.</summary>
-internal sealed class Sketch
+/// <param name="outline">Its width; a picture that is shown large wants a finer one.</param>
+internal sealed class Sketch(float outline = 5)
 {
-    private const float Outline = 5;
-    private const float InnerOutline = 2.6f;
-    private const float Drop = 2.5f;
+    private const float InnerOutlineShare = 0.52f;
+    private const float DropShare = 0.5f;
 
     private readonly List<(Shape Shape, Color Color, bool IsBody)> _layers = [];
 
@@ -34,8 +34,8 @@ internal sealed class Sketch
     {
         foreach (var (shape, _, _) in _layers.Where(layer => layer.IsBody))
         {
-            canvas.Ink(shape, Outline);
-            canvas.Ink(shape.Moved(0, Drop), Outline);
+            canvas.Ink(shape, outline);
+            canvas.Ink(shape.Moved(0, outline * DropShare), outline);
         }
         foreach (var (shape, color, isBody) in _layers)
         {
@@ -46,10 +46,10 @@ internal sealed class Sketch
         }
     }
 
-    private static void PaintBody(SKCanvas canvas, Shape shape, Color color)
+    private void PaintBody(SKCanvas canvas, Shape shape, Color color)
     {
         var depth = Math.Clamp(MathF.Min(shape.Path.Bounds.Width, shape.Path.Bounds.Height) / 12, 2, 4.5f);
-        canvas.Ink(shape, InnerOutline);
+        canvas.Ink(shape, outline * InnerOutlineShare);
         canvas.Save();
         canvas.ClipPath(shape.Path, antialias: true);
         canvas.DrawColor(color.Shaded(0.5f).ToSkia(), SKBlendMode.SrcOver);

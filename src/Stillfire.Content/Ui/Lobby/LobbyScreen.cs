@@ -1,0 +1,144 @@
+using static Stillfire.Content.Ui.Kit;
+
+namespace Stillfire.Content.Ui;
+
+/// <summary>The lobby: the chapter map above the hero, the invitation and the row of buttons below him.</summary>
+internal static class LobbyScreen
+{
+    /// <summary>How high the row of buttons reaches.</summary>
+    public const float RowTop = LobbyButtons.RestY + RowFoot + ButtonHeight;
+    public const float GunsButtonX = ButtonPitch / 2;
+
+    private const float RowFoot = Theme.Margin - LobbyButtons.RestY;
+    private const float ButtonWidth = (Theme.FullWidth - 3 * Theme.Gap) / 4;
+    private const float ButtonPitch = ButtonWidth + Theme.Gap;
+    private const float ButtonHeight = 250;
+
+    public static LobbyBottomLayout Build() =>
+        Page(Layouts.LOBBY_BOTTOM_LAYOUT)
+            .With(
+                Page("Panel")
+                    .Grouped(out var panel)
+                    .With(
+                        ChapterMap.Build(isLobby: true).AtTop(500).As(out var map),
+                        Invitation().AtBottom(640).As(out var invitation),
+                        Buttons().As(out var buttons)
+                    )
+            )
+            .Add(
+                new LobbyBottomLayout
+                {
+                    WidgetGroup = panel,
+                    LevelsProgressWidget = map,
+                    TutorTextAnimator = invitation,
+                    LobbyButtons = buttons,
+                }
+            );
+
+    private static TutorTextAnimator Invitation() =>
+        Holder()
+            .Grouped(out var group, alpha: 0)
+            .With(
+                Headline("TAP TO PLAY", 132)
+                    .Graded(Theme.IceText)
+                    .As(out var text)
+                    .With(
+                        Line(Theme.Red, 0, new(-420, 44), new(420, -40)).As(out var down),
+                        Line(Theme.Red, 0, new(-410, -46), new(430, 42)).As(out var up)
+                    ),
+                Headline("KICK THE DOOR!", 132).Graded(Theme.GoldText).At(y: -160).As(out var bolder)
+            )
+            .Add(
+                new TutorTextAnimator
+                {
+                    Group = group,
+                    TutorText = text,
+                    KickTheDoorText = bolder,
+                    Line0 = down,
+                    Line1 = up,
+                }
+            );
+
+    private static LobbyButtons Buttons() =>
+        Page("Buttons")
+            .Grouped(out var group)
+            .With(
+                Holder()
+                    .AtBottom(-RowTop - 80)
+                    .As(out var row)
+                    .With(
+                        RowButton(0, "SHOP", Icons.Cart, new ShopLobbyButtonBlocker()).As(out var shop),
+                        RowButton(1, "OUTFITS", Icons.Shirt, new OutfitsLobbyButtonBlocker()).As(out var outfits),
+                        RowButton(2, "GUNS", Icons.Gun, new GunsLobbyButtonBlocker()).As(out var guns),
+                        RowButton(3, "MAP", Icons.Map, null).As(out var map)
+                    ),
+                Holder()
+                    .AtLeft(Theme.Margin + 110, y: 200)
+                    .Grouped(out var claimGroup)
+                    .With(ClaimButton().As(out var claim))
+            )
+            .Add(
+                new LobbyButtons
+                {
+                    Group = group,
+                    Row = row,
+                    ShopButton = shop,
+                    OutfitsButton = outfits,
+                    GunsButton = guns,
+                    MapButton = map,
+                    ClaimDailyBonusButtonGroup = claimGroup,
+                    ClaimDailyBonusButton = claim,
+                }
+            );
+
+    private static Button ClaimButton() =>
+        BareButton(
+                220,
+                260,
+                Rays(Theme.Gold, 400).At(y: 30),
+                Icon(Icons.Gift, 190).At(y: 30),
+                Headline("FREE", 68).At(y: -90)
+            )
+            .Named("Claim");
+
+    private static LobbyButton RowButton(int slot, string caption, Picture icon, LobbyButtonBlocker? blocker)
+    {
+        var holder = Holder(ButtonWidth, ButtonHeight)
+            .Named(caption)
+            .At((slot - 1.5f) * ButtonPitch, RowFoot + ButtonHeight / 2)
+            .With(
+                Page("Body")
+                    .As(out var body)
+                    .With(
+                        Sheet(Skins.Slab(Theme.Blue)).Filling(-Skins.Bleed).As(out var face),
+                        Icon(icon, 176).At(y: 56).As(out var image),
+                        Text(caption, 54, ButtonWidth - 40).At(y: -62).As(out var text),
+                        Text("SOON", 54).Tinted(Theme.Pale).At(y: -62).As(out var soon),
+                        Badge().AtTopRight(24, 14).As(out var badge)
+                    ),
+                Hint().AtTop(-30).As(out var hint)
+            );
+        var button = holder.Add(
+            new Button
+            {
+                Image = face,
+                PressedPicture = Skins.Slab(Theme.Blue, isPressed: true),
+                DisabledPicture = Skins.Slab(Theme.Slate),
+            }
+        );
+        return holder.Add(
+            new LobbyButton
+            {
+                Button = button,
+                Body = body,
+                Image = image,
+                Text = text,
+                SoonText = soon,
+                LockedSprite = Icons.Lock,
+                UnlockHint = hint,
+                NotifyIconImage = badge,
+                Blocker = blocker,
+            }
+        );
+    }
+}
