@@ -1,0 +1,34 @@
+namespace Stillfire.Content.Ui;
+
+/// <summary>What a bonus level is about: a horde on the heels of a passer-by. The sky is left clear.</summary>
+internal static class ZombiePoster
+{
+    public static Picture Picture => field ??= new ModelPicture(864, 512, Stage);
+
+    private static Node Stage() =>
+        new Node().With(
+            new Node().At(0, 0.95f, -3.4f).Turned(x: 2).Carrying(new Camera { FieldOfView = 32 }),
+            Figure(Townsfolk.Pedestrians[0], BystanderClips.Flights[0], 0.1f).Root.At(-0.95f, z: 0.5f).Turned(y: 215),
+            Zombie(Undead.Clerk, ZombieClips.Rush, 0.2f).At(0.2f, z: -0.5f).Turned(y: 205),
+            Zombie(Undead.Glutton, ZombieClips.Shamble, 0.6f).At(1.1f, z: 0.2f).Turned(y: 210),
+            Zombie(Undead.Drifter, ZombieClips.Shamble, 0.1f).At(-0.3f, z: 1.8f).Turned(y: 195),
+            Zombie(Undead.Drifter, ZombieClips.Rush, 0.7f).At(0.85f, z: 2.4f).Turned(y: 200),
+            Zombie(Undead.Clerk, ZombieClips.Shamble, 0.35f).At(2.1f, z: 2).Turned(y: 215)
+        );
+
+    private static Node Zombie(Model body, PoseClip clip, float phase)
+    {
+        var zombie = Figure(body, clip, phase);
+        var head = Undead.Heads[(int)(phase * Undead.Heads.Count)];
+        zombie[Bone.Head].AddChild(Parts.Of("Skull", head).At(-Skeleton.RestPosition(Bone.Head)));
+        return zombie.Root;
+    }
+
+    private static Skeleton Figure(Model body, PoseClip clip, float phase)
+    {
+        var skeleton = new Skeleton(new Node());
+        skeleton.Root.Add(new SkinnedMeshRenderer(body) { Bones = skeleton.Bones, BindPoses = Skeleton.BindPoses });
+        skeleton.Take(clip.PoseAt(phase * clip.Length));
+        return skeleton;
+    }
+}
