@@ -37,11 +37,17 @@ public static class GameScreens
             TryGunScreen.Build(),
             LevelCompleteScreen.Build(),
             LevelFailedScreen.Build(),
+            GunShopScreen.Compact(),
+            GunShopScreen.Stall(),
+            GiftScreen.Build(),
+            BonusWelcomeScreen.Build(),
+            BonusCompleteScreen.Build(),
             RateAppScreen.Build(),
             FeedbackScreen.Build(),
             SettingsScreen.Build(),
             // What other screens lead to: the exchange dialog, then the in-app shop.
             NotEnoughCurrencyScreen.Build(),
+            InAppShopScreen.Build(),
             // Over everything.
             CurrencyScreen.Build(),
             WipeScreen.Build(),
