@@ -34,9 +34,11 @@ public static class GameScreens
             // Screens, each with a blocker of its own: the area that starts the run lies under them.
             WorldTransitionScreen.Build(),
             WeaponInventoryScreen.Build(),
+            OutfitInventoryScreen.Build(),
             TryGunScreen.Build(),
             LevelCompleteScreen.Build(),
             LevelFailedScreen.Build(),
+            NewOutfitScreen.Build(),
             GunShopScreen.Compact(),
             GunShopScreen.Stall(),
             GiftScreen.Build(),

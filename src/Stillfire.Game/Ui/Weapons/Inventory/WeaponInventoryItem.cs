@@ -14,7 +14,7 @@ public sealed class WeaponInventoryItem(GunData gun) : UiComponent
     public required UiGroup All { get; init; }
 
     /// <summary>What moves or grows when the gun is equipped.</summary>
-    public required IReadOnlyList<Part> Parts { get; init; }
+    public required IReadOnlyList<MovingPart> Parts { get; init; }
 
     /// <summary>What shows on the equipped card alone.</summary>
     public required IReadOnlyList<UiGroup> EquippedMarks { get; init; }
@@ -86,12 +86,8 @@ public sealed class WeaponInventoryItem(GunData gun) : UiComponent
         var (duration, ease) = equipped ? (EquipDuration, Ease.OutBack) : (UnequipDuration, Ease.OutQuad);
         var change = new Sequence().OnRealTime().LinkedTo(this);
 
-        foreach (var part in Parts)
-        {
-            var place = equipped ? part.Equipped : part.Normal;
-            Add(part.Node.SlideYTo(place.Y, duration));
-            Add(part.Node.ResizeTo(new(place.Width, place.Height), duration));
-        }
+        foreach (var step in Parts.SelectMany(part => part.Move(equipped, duration)))
+            Add(step);
         foreach (var mark in EquippedMarks)
             Fade(mark, equipped);
         Fade(DamageUpGroup, showsGain);
@@ -103,9 +99,4 @@ public sealed class WeaponInventoryItem(GunData gun) : UiComponent
         void Add(Tween step) => change.At(0, step.Eased(ease));
         void Fade(UiGroup group, bool isShown) => Add(group.FadeTo(isShown ? 1 : 0, duration));
     }
-
-    /// <summary>A part's height on the card, and its size.</summary>
-    public readonly record struct Place(float Y, float Width, float Height);
-
-    public sealed record Part(UiNode Node, Place Normal, Place Equipped);
 }
