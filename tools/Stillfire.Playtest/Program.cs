@@ -1,6 +1,20 @@
 using System.CommandLine;
+using Stillfire.Host;
 using Stillfire.Playtest;
 
-return new RootCommand("Plays, checks and measures Stillfire.") { Gallery.Verb(), TouchProbe.Verb() }
-    .Parse(args)
-    .Invoke();
+var verbs = new RootCommand("Plays, checks and measures Stillfire.")
+{
+    PlayVerb.Verb(),
+    CheckVerb.Verb(),
+    Gallery.Verb(),
+    TouchProbe.Verb(),
+};
+try
+{
+    return verbs.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (GameFailedException failure)
+{
+    Console.Error.WriteLine($"{failure.Message}\n{failure.InnerException?.StackTrace}");
+    return 1;
+}

@@ -7,7 +7,14 @@ namespace Stillfire.Playtest;
 internal static class Gallery
 {
     private static IEnumerable<ContactSheet> Sheets() =>
-        [.. ClipSheets.All(), .. PropSheets.All(), .. OutfitSheets.All(), .. GunSheets.All(), .. CastSheets.All()];
+        [
+            .. ClipSheets.All(),
+            .. ChunkSheets.All(),
+            .. PropSheets.All(),
+            .. OutfitSheets.All(),
+            .. GunSheets.All(),
+            .. CastSheets.All(),
+        ];
 
     public static Command Verb()
     {

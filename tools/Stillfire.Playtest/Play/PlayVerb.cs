@@ -1,0 +1,120 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Stillfire.Desktop;
+
+namespace Stillfire.Playtest;
+
+/// <summary>Plays a range of levels by taps alone, and prints a line for each.</summary>
+internal sealed class PlayVerb(TestBench bench, AutoPlayer player, Studio? studio, DirectoryInfo? shots)
+{
+    private const float EndingShownAfter = 2;
+
+    public static Command Verb()
+    {
+        var levels = new Option<(int First, int Last)>("--levels")
+        {
+            Description = "The levels' numbers, as A-B.",
+            Required = true,
+            CustomParser = ParseRange,
+        };
+        var style = new Option<PlayStyle>("--style") { Description = "How it plays." };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The same seed plays the same game.",
+            DefaultValueFactory = _ => 1,
+        };
+        var gun = new Option<GunVariantKey?>("--gun") { Description = "The gun to begin with." };
+        var save = new Option<string>("--save-dir")
+        {
+            Description = "A save to play on, and to keep. Without it nothing is written.",
+        };
+        var config = new Option<string>("--config") { Description = "A JSON file to lay over the configuration." };
+        var shots = new Option<DirectoryInfo>("--shots")
+        {
+            Description = "Where to put pictures of the run, each zone and each screen.",
+        };
+        var verb = new Command("play", "Plays levels with the automatic player.")
+        {
+            levels,
+            style,
+            seed,
+            gun,
+            save,
+            config,
+            shots,
+        };
+        verb.SetAction(line =>
+        {
+            var (first, last) = line.GetValue(levels);
+            using var bench = new TestBench(first, line.GetValue(seed), line.GetValue(config), line.GetValue(save));
+            using var studio = line.GetValue(shots) is null ? null : Studio.Open(540, 960);
+            line.GetValue(shots)?.Create();
+            if (line.GetValue(gun) is not null || (first > 1 && line.GetValue(save) is null))
+                Arm(first, line.GetValue(gun));
+            var player = new AutoPlayer(bench.Session.Input, line.GetValue(style), line.GetValue(seed));
+            var play = new PlayVerb(bench, player, studio, line.GetValue(shots));
+            var hasPassed = true;
+            for (var number = first; number <= last; number++)
+                hasPassed &= play.PlayLevel(number);
+            return hasPassed ? 0 : 1;
+        });
+        return verb;
+    }
+
+    private static (int, int) ParseRange(ArgumentResult argument)
+    {
+        var ends = argument.Tokens[0].Value.Split('-', 2);
+        if (int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && first >= 1 && last >= first)
+            return (first, last);
+        argument.AddError("--levels takes two numbers from 1 up, as in 1-3.");
+        return default;
+    }
+
+    // One who joins late would have bought a gun on the way.
+    private static void Arm(int levelNumber, GunVariantKey? variant)
+    {
+        var guns = DataModule.Instance.PlayerGuns;
+        var gun = GunData.Create(levelNumber, "soft", variant ?? guns.SelectedPlayerGun.GunVariantData.GunVariantKey);
+        guns.AddPlayerGun(gun);
+        guns.SelectedPlayerGun = gun;
+    }
+
+    private bool PlayLevel(int number)
+    {
+        if (
+            DataModule.Instance.GameSession is not { GameplayPhase: GameplayPhase.PreGame } session
+            || session.CurrentLevelNumber != number
+        )
+            bench.Load(number);
+        var attempt = new Attempt(bench.Session, player);
+        var outcome =
+            studio is null || shots is null ? Play(attempt) : Photograph(attempt, new(studio, shots, attempt));
+
+        Console.WriteLine(
+            $"{number, 3}  {attempt.Level.SettingType, -7}  {outcome.ToString().ToLowerInvariant(), -5}  {attempt.Taps, 3} taps  {attempt.Seconds, 5:0.0} s"
+        );
+        var errors = bench.TakeErrors();
+        foreach (var text in attempt.Reasons.Concat(errors))
+            Console.WriteLine($"       {text}");
+        return errors.Length == 0
+            && (outcome == Outcome.Won || (outcome == Outcome.Lost && player.Style != PlayStyle.Win));
+    }
+
+    private static Outcome Play(Attempt attempt, Action<string>? showEnding = null)
+    {
+        var outcome = attempt.Play();
+        attempt.RunUntil(() => false, EndingShownAfter);
+        showEnding?.Invoke(outcome.ToString().ToLowerInvariant());
+        return outcome == Outcome.Won ? attempt.Leave() : outcome;
+    }
+
+    private Outcome Photograph(Attempt attempt, Photographer photographer)
+    {
+        attempt.Stepped += photographer.Watch;
+        player.LeavingScreen += photographer.Take;
+        var outcome = Play(attempt, photographer.Take);
+        player.LeavingScreen -= photographer.Take;
+        photographer.SaveSheet();
+        return outcome;
+    }
+}

@@ -1,0 +1,60 @@
+using Stillfire.Host;
+
+namespace Stillfire.Playtest;
+
+/// <summary>The real game without a window, on a clock of its own, with all that it logs as an error kept.</summary>
+internal sealed class TestBench : IDisposable
+{
+    private static readonly DateTime FirstDay = new(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    private readonly List<string> _errors = [];
+
+    /// <summary>Starts the game and waits for the lobby of a level.</summary>
+    public TestBench(int levelNumber, int seed, string? configFile, string? saveDirectory = null)
+    {
+        Session = new(
+            new()
+            {
+                SaveDirectory = saveDirectory,
+                ConfigFile = configFile,
+                Seed = seed,
+                UtcNow = () => FirstDay.AddSeconds(Clock.RealTime),
+                OnLog = (level, text) =>
+                {
+                    if (level >= LogLevel.Error)
+                        _errors.Add(text);
+                },
+            }
+        );
+        Prefs.SetInt(SaveKeys.LAST_UNLOCKED_LEVEL_INDEX, levelNumber - 1);
+        StepUntil(() => Scene.Name == CoreScenes.GameplaySceneName);
+    }
+
+    public GameSession Session { get; }
+
+    /// <summary>The errors and exceptions since it was last asked, each once.</summary>
+    public string[] TakeErrors()
+    {
+        string[] errors = [.. _errors.Distinct()];
+        _errors.Clear();
+        return errors;
+    }
+
+    /// <summary>Goes straight to a level, as the debug menu does.</summary>
+    public void Load(int levelNumber)
+    {
+        var leaving = GlobalManager.GetModule<GameProcessModule>();
+        StepUntil(() => !Session.IsShowingVideo);
+        Messenger.Send(new LoadLevelMessage(levelNumber - 1));
+        DataModule.Instance.Levels.ClearNewChapterUnlockedFlag();
+        StepUntil(() => !leaving.Exists);
+    }
+
+    public void Dispose() => Session.Dispose();
+
+    private void StepUntil(Func<bool> condition)
+    {
+        while (!condition())
+            Session.Step(Attempt.FrameTime);
+    }
+}
