@@ -76,7 +76,7 @@ public static class OutfitCatalogue
     // A character is pictured in the first of its outfits.
     private static OutfitCharacterVariantData Character(Hero character, string name)
     {
-        var first = Outfits.First(entry => (int)entry.Outfit / 100 == (int)character);
+        var first = Outfits.First(entry => entry.Outfit.Character == character);
         return new(character, name) { EnableSprite = first.ColorSprite, DisableSprite = first.GraySprite };
     }
 

@@ -56,7 +56,7 @@ public static class Costumes
 
         public Person Straps(Paint webbing) =>
             p.OnTrunk(trunk =>
-                p.Mesh.Mirrored(() => trunk.Stroke(webbing, (30, 1.12f), (32, WaistY), 0.036f, lift: 0.012f))
+                p.Mesh.Mirrored(() => trunk.Stroke(webbing, (30, 1.12f), (32, WaistY), 0.036f, lift: 0.024f))
             );
 
         public Person BowTie(Paint silk) =>
@@ -89,7 +89,7 @@ public static class Costumes
                     m.Cloth(
                         cloth,
                         lining,
-                        [Row(1.15f, 0.14f, 0.07f, 0), Row(1.04f, 0.21f, 0.18f, 0.012f), Row(hem, 0.29f, 0.34f, 0.045f)]
+                        [Row(1.128f, 0.14f, 0.08f, 0), Row(1.04f, 0.21f, 0.18f, 0.012f), Row(hem, 0.29f, 0.34f, 0.045f)]
                     );
                 }
             );
@@ -116,8 +116,8 @@ public static class Costumes
                                     );
                                 }),
                         ];
-                    var turn = Ring(0.265f, 0.15f, 1.14f - drop * 0.65f);
-                    m.Loft(cloth, [turn, Ring(0.21f, 0.115f, 1.135f), Ring(0.055f, 0.045f, 1.165f)], capped: false)
+                    var turn = Ring(0.275f, 0.155f, 1.14f - drop * 0.65f);
+                    m.Loft(cloth, [turn, Ring(0.235f, 0.125f, 1.14f), Ring(0.055f, 0.045f, 1.165f)], capped: false)
                         .Loft(
                             edge,
                             [Ring(0.12f, 0.07f, 1.07f), Ring(0.285f, 0.168f, 1.14f - drop, points), turn],

@@ -84,11 +84,58 @@ public static class Faces
                 p.Mesh.Mirrored(() => head.Stroke(Ink, (0, MouthY), (17, corners), 0.007f, 0.004f));
             });
 
+        /// <summary>A smile that shows the teeth.</summary>
+        public Person Grin() =>
+            p.OnHead(head =>
+            {
+                Vector3 At(float angle, float rise, float lift) => head.PointAt(angle, MouthY + rise, lift);
+                p.Mesh.Mirrored(() =>
+                    p
+                        .Mesh.Flap(
+                            Ink,
+                            At(0, 0.009f, 0.005f),
+                            At(21, 0.014f, 0.005f),
+                            At(13, -0.008f, 0.005f),
+                            At(0, -0.013f, 0.005f)
+                        )
+                        .Flap(
+                            White,
+                            At(0, 0.006f, 0.007f),
+                            At(17, 0.01f, 0.007f),
+                            At(12, -0.002f, 0.007f),
+                            At(0, -0.005f, 0.007f)
+                        )
+                );
+            });
+
+        /// <summary>Large eyes with lashes and fine brows, and painted lips.</summary>
+        public Person FineFeatures(Paint iris, Paint lips) =>
+            p.OnHead(head =>
+                p.Mesh.Mirrored(() =>
+                    head.Spot(White, EyeAngle + 1, EyeY, 0.026f, 0.022f)
+                        .Spot(iris, EyeAngle, EyeY, 0.016f, 0.02f, lift: 0.006f)
+                        .Spot(Ink, EyeAngle, EyeY, 0.008f, 0.011f, lift: 0.007f)
+                        .Stroke(Ink, (10, EyeY + 0.015f), (42, EyeY + 0.024f), 0.011f, lift: 0.009f)
+                        .Stroke(Ink, (11, BrowY + 0.002f), (35, BrowY + 0.01f), 0.006f)
+                        .Stroke(lips, (0, MouthY), (13, MouthY + 0.006f), 0.012f)
+                )
+            );
+
         public Person Shades(Paint glass) =>
             p.OnHead(head =>
-                head.Band(glass, Extent.Around(EyeY + 0.004f, 0.044f), 0.016f, arc: 104)
-                    .Band(glass, Extent.Around(EyeY + 0.016f, 0.012f), arc: 190)
-            );
+            {
+                head.Band(glass, Extent.Around(EyeY + 0.02f, 0.014f), 0.012f, arc: 190);
+                p.Mesh.Mirrored(() =>
+                    head.Spot(glass, EyeAngle + 3, EyeY, 0.042f, 0.031f, lift: 0.014f)
+                        .Stroke(
+                            White,
+                            (EyeAngle + 2, EyeY - 0.008f),
+                            (EyeAngle + 10, EyeY + 0.014f),
+                            0.007f,
+                            lift: 0.019f
+                        )
+                );
+            });
 
         /// <summary>A cloth over the nose and mouth.</summary>
         public Person Bandana(Paint cloth) =>

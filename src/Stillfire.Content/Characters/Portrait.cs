@@ -1,18 +1,27 @@
 namespace Stillfire.Content.Characters;
 
-/// <summary>A person's picture for the screens: posed, half turned, from the thighs up and outlined like an icon.</summary>
+/// <summary>A person's picture for the screens: posed, half turned, from the hips up and outlined like an icon.</summary>
 public static class Portrait
 {
     public const int Width = 400;
     public const int Height = 480;
 
     private const float Distance = 4;
-    private const float Yaw = 200;
+    private const float Yaw = 194;
 
-    private static readonly Extent Shown = (0.56f, 1.74f);
+    private const float Headroom = 0.04f;
+
+    // Tall hats and wide wings make room for themselves.
+    private static Extent Shown(Model model)
+    {
+        var bounds = model.Mesh.Bounds;
+        var top = MathF.Max(1.52f, bounds.Max.Y) + Headroom;
+        var forWidth = 2 * (bounds.Max.X + Headroom) * Height / Width;
+        return (MathF.Min(0.72f, top - MathF.Max(0.9f, forWidth)), top);
+    }
 
     public static ModelPicture Of(Func<Model> model, float saturation = 1) =>
-        new(Width, Height, () => Stage(model(), Shown, Yaw, pitch: 4))
+        new(Width, Height, () => Stage(model(), Shown(model()), Yaw, pitch: 4))
         {
             Saturation = saturation,
             OutlineWidth = 5,

@@ -32,5 +32,5 @@ internal static class OutfitSheets
     }
 
     private static ModelPicture View(Model model, float yaw, float pitch) =>
-        new(240, 400, () => Portrait.Stage(model, (-0.08f, 1.8f), yaw, pitch));
+        new(240, 400, () => Portrait.Stage(model, (-0.14f, 1.8f), yaw, pitch));
 }

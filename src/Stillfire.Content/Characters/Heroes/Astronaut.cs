@@ -105,9 +105,8 @@ public static class Astronaut
             p =>
                 gear(
                     p.Head(isCovered: true)
-                        .Eyes(Mood.Calm)
-                        .Mouth(Mood.Calm)
-                        .OnHead(head => head.Band(0x5B34A8, (1.34f, 1.382f), arc: 170))
+                        .FineFeatures(iris: 0x6B3F22, lips: 0x6E2F45)
+                        .OnHead(head => head.Band(0x5B34A8, (1.348f, 1.382f), arc: 170))
                         .Cowl(helmet, trim, 0.19f)
                         .Top(suit, cuffs: trim)
                         .On(
@@ -129,9 +128,11 @@ public static class Astronaut
                                         sides: 6
                                     )
                         )
+                        .Pauldrons(trim, 0.08f)
                         .Belt(trim)
                         .Hands(trim)
                         .Trousers(suit)
+                        .OnLegs(leg => leg.Band(trim, Extent.Around(KneeY, 0.09f), arc: 130))
                         .Shoes(trim, sole: Night, shaft: 0.2f, size: 1.25f)
                 )
         );

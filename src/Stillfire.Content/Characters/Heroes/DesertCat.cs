@@ -40,21 +40,29 @@ public static class DesertCat
             Pink,
             Snow,
             p =>
-                p.OnBack(m =>
-                    {
-                        using (m.At(y: -0.08f, z: -0.07f, pitch: -18))
-                            m.Fan(
-                                5,
-                                130,
-                                i =>
-                                    m.Leaf(
-                                        i % 2 == 0 ? Palm : 0x8FE05A,
-                                        Vector3.Zero,
-                                        new(0, 0.46f, 0),
-                                        new(0.07f, 0, 0)
+                p.OnBack(
+                        m =>
+                        {
+                            using (m.At(z: -0.17f))
+                            {
+                                m.Lathe(
+                                        0xE08A4A,
+                                        [
+                                            (0.05f, -0.22f),
+                                            (0.125f, -0.06f),
+                                            (0.115f, 0.04f),
+                                            (0.05f, 0.12f),
+                                            (0.08f, 0.18f),
+                                        ],
+                                        sides: 8
                                     )
-                            );
-                    })
+                                    .Lathe(Aqua, [(0.13f, -0.05f), (0.122f, 0.01f)], sides: 8, capped: false)
+                                    .Leaf(Palm, new(0, 0.14f, 0), new(0.16f, 0.5f, -0.02f), new(0.06f, -0.02f, 0))
+                                    .Leaf(Palm, new(0, 0.14f, 0), new(-0.1f, 0.4f, -0.08f), new(0.05f, 0.02f, 0));
+                            }
+                        },
+                        roll: -20
+                    )
                     .On(
                         Bone.Head,
                         m =>
@@ -150,21 +158,7 @@ public static class DesertCat
                         })
                         .Muzzle(Cream, Pink, 0.04f)
                         .OnTemples(m =>
-                            m.Leaf(
-                                    fur,
-                                    new(0.035f, 1.3f, 0),
-                                    new(0.175f, 1.62f, 0),
-                                    new(0.066f, -0.04f, 0),
-                                    thickness: 0.035f
-                                )
-                                .Leaf(
-                                    Pink,
-                                    new(0.075f, 1.385f, 0.028f),
-                                    new(0.16f, 1.575f, 0.012f),
-                                    new(0.034f, -0.02f, 0),
-                                    thickness: 0.018f
-                                )
-                                .Spike(fur, new(0.07f, 1.24f, 0.02f), new(0.18f, 1.21f, 0), 0.05f)
+                            Ear(m, fur, tips).Spike(fur, new(0.07f, 1.24f, 0.02f), new(0.18f, 1.21f, 0), 0.05f)
                         )
                         .On(
                             Bone.Hips,
@@ -197,4 +191,25 @@ public static class DesertCat
                         .Shoes(Cream, sole: Pink, size: 0.92f)
                 )
         );
+
+    private static MeshBuilder Ear(MeshBuilder m, Paint fur, Paint tuft)
+    {
+        Vector3 inner = new(0.01f, 1.39f, 0.035f),
+            outer = new(0.128f, 1.3f, 0.02f),
+            behind = new(0.055f, 1.34f, -0.075f),
+            tip = new(0.15f, 1.56f, 0);
+        var hollow = (inner + outer + tip) / 3;
+        return m.Flap(fur, inner, outer, tip)
+            .Flap(fur, outer, behind, tip)
+            .Flap(fur, behind, inner, tip)
+            .Flap(
+                Pink,
+                [
+                    .. new[] { inner, outer, tip }.Select(corner =>
+                        hollow.LerpTo(corner, 0.62f) + Vector3.Forward * 0.004f
+                    ),
+                ]
+            )
+            .Leaf(tuft, tip - new Vector3(0.01f, 0.04f, 0), tip + new Vector3(0.02f, 0.06f, 0), new(0.012f, 0, 0));
+    }
 }

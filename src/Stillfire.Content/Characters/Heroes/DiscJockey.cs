@@ -110,10 +110,12 @@ public static class DiscJockey
                             .Roundel(
                                 new(0, 0.02f, -0.055f),
                                 12,
-                                (0xE09A1A, 0.26f),
-                                (Paint.Glowing(Gold), 0.23f),
-                                (Grape, 0.1f),
-                                (Night, 0.02f)
+                                (0xB87A14, 0.28f),
+                                (Gold, 0.265f),
+                                (0xB87A14, 0.22f),
+                                (Gold, 0.205f),
+                                (Night, 0.11f),
+                                (Snow, 0.02f)
                             )
                     )
         );
@@ -133,7 +135,7 @@ public static class DiscJockey
             p =>
                 extras(
                     p.Head(isCovered: true)
-                        .Mouth(Mood.Calm)
+                        .Grin()
                         .OnHead(head => head.Band(Night, (1.23f, 1.34f), arc: (70, 290)))
                         .On(
                             Bone.Head,

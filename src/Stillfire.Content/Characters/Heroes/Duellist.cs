@@ -15,8 +15,7 @@ public static class Duellist
             Physique.Slender,
             p =>
                 p.Head(isCovered: true)
-                    .Eyes(Mood.Keen, brows: Leather)
-                    .Mouth(Mood.Keen)
+                    .FineFeatures(iris: Sapphire, lips: 0xC9648F)
                     .OnHead(head => head.Band(Honey, (1.19f, 1.38f), 0.016f, arc: (56, 304)))
                     .On(Bone.Head, Hat)
                     .Top(Sapphire, sleeveCloth: Snow, cuffs: Gold)

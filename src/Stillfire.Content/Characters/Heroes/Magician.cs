@@ -96,13 +96,13 @@ public static class Magician
             p =>
                 p.OnBack(m =>
                     m.Fan(
-                        5,
+                        4,
                         150,
                         i =>
                         {
                             using (m.At(y: 0.34f, z: -0.07f - 0.006f * i))
                             {
-                                m.Box(i % 2 == 0 ? Violet : Midnight, 0.15f, 0.22f, 0.006f, bevel: 0)
+                                m.Box(i % 3 == 0 ? Violet : Midnight, 0.15f, 0.22f, 0.006f, bevel: 0)
                                     .Leaf(Paint.Glowing(Gold), new(0, -0.075f, 0), new(0, 0.07f, 0), new(0.045f, 0, 0));
                             }
                         }

@@ -156,16 +156,24 @@ public static class Raider
                     p.Head(isCovered: true)
                         .Eyes(Mood.Keen, brows: beard)
                         .OnHead(head => head.Band(beard, (1.19f, 1.34f), arc: (62, 298)))
-                        .Moustache(beard.Dim(0.82f), -0.04f, width: 0.11f)
+                        .OnTemples(m =>
+                            m.Leaf(
+                                beard.Dim(0.78f),
+                                new(-0.005f, 1.238f, 0.135f),
+                                new(0.15f, 1.17f, 0.12f),
+                                new(0.008f, 0.026f, 0),
+                                thickness: 0.03f
+                            )
+                        )
                         .On(
                             Bone.Head,
                             m =>
                             {
                                 m.Lathe(helmet, [(0.132f, 1.335f), (0.134f, 1.365f), (0.095f, 1.435f), (0, 1.485f)]);
-                                using (m.At(y: 1.225f, z: 0.035f, pitch: -35))
+                                using (m.At(y: 1.2f, z: 0.025f, pitch: -33))
                                     m.Lathe(
                                         beard,
-                                        [(0, -0.28f), (0.085f, -0.16f), (0.122f, -0.05f), (0.09f, -0.015f)],
+                                        [(0, -0.28f), (0.085f, -0.16f), (0.118f, -0.06f), (0.08f, -0.02f)],
                                         sides: 7
                                     );
                             }

@@ -79,7 +79,7 @@ public static class Warden
             Snow,
             0x3A4A9C,
             p =>
-                p.Collar(Snow, 0.045f)
+                p.Pauldrons(Snow, 0.07f)
                     .OnBack(m =>
                     {
                         using (m.At(z: -0.15f))
@@ -105,8 +105,7 @@ public static class Warden
             p =>
                 season(
                     p.Head(isCovered: true)
-                        .Eyes(Mood.Calm)
-                        .Mouth(Mood.Calm)
+                        .FineFeatures(iris: 0x2E9E5B, lips: 0xA85A5A)
                         .Hair(hair, nape: 1.16f)
                         .OnTemples(m =>
                             m.Tube(
@@ -146,8 +145,11 @@ public static class Warden
                                     );
                             }
                         })
+                        .Collar(paleLeaves)
+                        .OnArms(arm => arm.Band(paleLeaves, (WristY, 0.8f)))
                         .Hands()
                         .Trousers(hose)
+                        .OnTrunk(trunk => trunk.Band(leaves, (0.685f, WaistY)))
                         .Shoes(leaves, sole: hose, size: 0.92f)
                 )
         );
