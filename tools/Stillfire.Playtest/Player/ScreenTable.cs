@@ -13,6 +13,7 @@ internal static class ScreenTable
         On<SettingsLayout>(screen => [screen.ResumeButton]),
         On<RateAppLayout>(screen => [screen.CloseButton]),
         On<WorldTransitionLayout>(screen => [screen.EventTrigger]),
+        On<OutfitInventoryLayout>(screen => [screen.Sheet.BackButton]),
         On<TryGunLayout>(screen => [screen.CloseButton]),
         On<BonusLevelWelcomeLayout>(screen => [screen.Popup.KillZombiesButton, screen.TryGun.MyGunButton]),
         On<BonusLevelCompleteLayout>(screen =>

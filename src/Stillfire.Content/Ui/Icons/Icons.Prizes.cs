@@ -83,6 +83,10 @@ public static partial class Icons
             LargePixels
         );
 
+    /// <summary>White, to be tinted.</summary>
+    public static Picture Hanger =>
+        field ??= Icon(s => s.Body(Stroke("M50 48L14 76H86zM50 48V38A11 11 0 1 0 39 27", 10), Snow));
+
     /// <summary>A character who is still to be met.</summary>
     public static Picture Stranger =>
         field ??= Icon(

@@ -16,10 +16,10 @@ public static class NewOutfitScreen
                 Backdrop(Theme.Blue),
                 Rays(Color.White with { A = 0.4f }, 2000).At(y: HeroY),
                 Podium().At(y: FeetY),
-                Stage().As(out var turntable),
-                Burst(Theme.Gold, 720).At(y: HeroY).Inactive().As(out var burst),
                 Text("").Tinted(Theme.Pale).AtTop(232).As(out var level),
                 Ribbon(Headline("").As(out var title), Theme.Violet, 1100).AtTop(400).As(out var caption),
+                Stage().As(out var turntable),
+                Burst(Theme.Gold, 720).At(y: HeroY).Inactive().As(out var burst),
                 Holder()
                     .At(y: -510)
                     .With(

@@ -21,7 +21,7 @@ public static class OutfitInventoryScreen
             );
         return Page(Layouts.OUTFIT_INVENTORY_LAYOUT)
             .Inactive()
-            .With(Inventory("OUTFITS", listY: 750, listHeight: 660, out var sheet, outfits))
+            .With(Inventory("OUTFITS", listY: 750, listHeight: 700, out var sheet, outfits))
             .Add(
                 new OutfitInventoryLayout
                 {

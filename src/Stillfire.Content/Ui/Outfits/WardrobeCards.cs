@@ -6,19 +6,20 @@ namespace Stillfire.Content.Ui;
 internal static class WardrobeCards
 {
     private const float Rim = 16;
+    private const float LockY = -54;
 
-    private static readonly Vector2 CharacterSize = new(380, 540);
+    private static readonly Vector2 CharacterSize = new(380, 530);
     private static readonly Vector2 OutfitSize = new(292, 330);
 
     public static CharacterInventoryItem Character(CharacterItemData entry)
     {
-        var card = Build(CharacterSize, priceY: -104, out var parts, out var border, out var portrait);
+        var card = Build(CharacterSize, priceY: -272, out var parts, out var border, out var portrait);
         border.With(
             Pill(156, 68)
-                .AtTopLeft(98, 54)
+                .AtTopLeft(84, 20)
                 .Grouped(out var counter)
                 .With(
-                    Row(4).With(Icon(Icons.Shirt, 52).As(out var shirt), Text("", Theme.SmallText).As(out var count))
+                    Row(4).With(Icon(Icons.Hanger, 52).As(out var shirt), Text("", Theme.SmallText).As(out var count))
                 ),
             Badge().AtTopRight(16, 16).As(out var dot),
             Sheet(Skins.Bubble(Theme.Ink)).With(Text("", 54, 320).As(out var name)).As(out var plate)
@@ -30,9 +31,9 @@ internal static class WardrobeCards
                 new CharacterInventoryItem(entry)
                 {
                     Parts = parts,
-                    Border = new(border, new(0, CharacterSize.X, CharacterSize.Y), new(0, 416, 600)),
-                    Icon = new(portrait, new(42, 340, 408), new(62, 380, 456)),
-                    Name = new(plate.Node, new(-206, 352, 100), new(-206, 372, 108)),
+                    Border = new(border, new(22, CharacterSize.X, CharacterSize.Y), new(8, 412, 600)),
+                    Icon = new(portrait, new(44, 340, 408), new(60, 372, 446)),
+                    Name = new(plate.Node, new(-200, 352, 100), new(-196, 356, 108)),
                     NameText = name,
                     NotifyTop = dot.Node,
                     CounterGroup = counter,
@@ -44,7 +45,7 @@ internal static class WardrobeCards
 
     public static OutfitInventoryItem Outfit(OutfitData outfit)
     {
-        var card = Build(OutfitSize, priceY: -112, out var parts, out _, out var portrait);
+        var card = Build(OutfitSize, priceY: -128, out var parts, out _, out var portrait);
         portrait.Sized(250, 300).At(y: 3);
         return Holder(OutfitSize.X, OutfitSize.Y)
             .Named("OutfitCard")
@@ -54,7 +55,7 @@ internal static class WardrobeCards
                 {
                     Parts = parts,
                     UniqueBackSprite = Skins.Card(Theme.Violet),
-                    UniqueBackSelectedSprite = Skins.Card(Theme.Amber),
+                    UniqueBackSelectedSprite = Skins.Frame(Theme.Amber),
                 }
             );
     }
@@ -70,7 +71,6 @@ internal static class WardrobeCards
         border = Card(Theme.Slate, size.X, size.Y)
             .With(
                 Card(Theme.Blue, 0, 0).Filling().As(out var enabled),
-                Card(Theme.Green, 0, 0).Filling().As(out var equipped),
                 Glow(Color.White with { A = 0.5f }, 0).Filling(Rim),
                 Holder()
                     .With(
@@ -78,8 +78,9 @@ internal static class WardrobeCards
                         Sheet(null).Filling().As(out var colour)
                     )
                     .As(out portrait),
-                Icon(Icons.Lock, size.X * 0.36f).At(y: priceY * 0.5f).As(out var padlock),
-                Icon(Icons.Check, 96).AtTopRight(54, 54).As(out var check)
+                Frame(Theme.Gold, 0, 0).Filling(-6).As(out var equipped),
+                Icon(Icons.Lock, size.X * 0.36f).At(y: LockY).As(out var padlock),
+                Icon(Icons.Check, 104).AtTopRight(36, 32).As(out var check)
             )
             .Node;
         var card = Page("All")
@@ -89,8 +90,8 @@ internal static class WardrobeCards
                 Holder()
                     .At(y: priceY)
                     .Grouped(out var priceGroup)
-                    .With(PriceButton(Icons.OutfitCard, out var price, size.X - 40, 116).Named("Buy").As(out var buy)),
-                Hint().At(y: priceY * 0.5f).As(out var hint)
+                    .With(PriceButton(Icons.OutfitCard, out var price, size.X - 64, 104).Named("Buy").As(out var buy)),
+                Hint().At(y: LockY).As(out var hint)
             );
         parts = new()
         {

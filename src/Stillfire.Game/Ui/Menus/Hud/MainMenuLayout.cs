@@ -8,6 +8,8 @@ public sealed partial class MainMenuLayout
         IMessageListener<LevelCompleteMessage>,
         IMessageListener<LevelFailedMessage>,
         IMessageListener<KillVoiceMessage>,
+        IMessageListener<OpenInventoryLayoutMessage>,
+        IMessageListener<CloseInventoryLayoutMessage>,
         IMessageListener<PlayerActiveGunConfigChangedMessage>,
         IMessageListener<UpdateShowHideGameplayHUDMessage>
 {
@@ -36,6 +38,8 @@ public sealed partial class MainMenuLayout
         Listen<LevelCompleteMessage>(this);
         Listen<LevelFailedMessage>(this);
         Listen<KillVoiceMessage>(this);
+        Listen<OpenInventoryLayoutMessage>(this);
+        Listen<CloseInventoryLayoutMessage>(this);
         Listen<PlayerActiveGunConfigChangedMessage>(this);
         Listen<UpdateShowHideGameplayHUDMessage>(this);
         ProgressBarChunks.ControllerInit();
@@ -76,6 +80,11 @@ public sealed partial class MainMenuLayout
     }
 
     public void OnMessage(KillVoiceMessage message) => Compliments.Show(message.KillType);
+
+    // The camera then puts the hero's face just where the level's name is.
+    public void OnMessage(OpenInventoryLayoutMessage message) => LevelText.FadeTo(0, IconFadeTime).OnRealTime();
+
+    public void OnMessage(CloseInventoryLayoutMessage message) => LevelText.FadeTo(1, IconFadeTime).OnRealTime();
 
     public void OnMessage(PlayerActiveGunConfigChangedMessage message) => WarningBubble.Refresh();
 

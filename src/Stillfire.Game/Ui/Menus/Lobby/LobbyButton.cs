@@ -13,6 +13,7 @@ public sealed class LobbyButton : UiComponent, IPressHandler
     private float _buttonBaseY;
     private float _imageBaseY;
     private float _textBaseY;
+    private bool _hasUnlockHint;
     private Tween? _moveSeq;
 
     /// <summary>Its own pictures are the open look.</summary>
@@ -50,6 +51,7 @@ public sealed class LobbyButton : UiComponent, IPressHandler
             return;
         }
         Image.Picture = LockedSprite;
+        _hasUnlockHint = levelIndex != LevelsCharacterOutfitsDataUtil.NoUnlockInSight;
         UnlockHint.Text.Text = $"Unlock at\nLevel {levelIndex + 1}";
     }
 
@@ -77,7 +79,7 @@ public sealed class LobbyButton : UiComponent, IPressHandler
 
     public void OnPress(PointerEvent pointer)
     {
-        if (LockedType == LockedType.Soon)
+        if (_hasUnlockHint)
             UnlockHint.Play();
         else if (LockedType == LockedType.Open && Button.IsUsable)
             Sink(PressShift, PressScale);

@@ -31,8 +31,8 @@ public sealed class CharacterInventoryItem(CharacterItemData entry) : WardrobeCa
 
     protected override bool IsLocked => CharacterItemData.CharacterItemType == CharacterItemType.Locked;
     protected override bool IsForSale => CharacterItemData.CharacterItemType == CharacterItemType.Sale;
-    protected override int UnlockLevelIndex =>
-        LevelsCharacterOutfitsDataUtil.GetUnlockLevel(DataModule.Instance, Character);
+    protected override string UnlockNote =>
+        UnlockAt(LevelsCharacterOutfitsDataUtil.GetUnlockLevel(DataModule.Instance, Character));
 
     protected override void Fill(int order)
     {

@@ -7,7 +7,7 @@ public sealed class OutfitInventoryItem(OutfitData outfit) : WardrobeCard
     private const float EquipDuration = 0.3f;
     private const float ChangeDuration = 0.2f;
 
-    /// <summary>The grounds of a character's later, rarer outfits.</summary>
+    /// <summary>The ground and the frame of a character's later, rarer outfits.</summary>
     public required Picture UniqueBackSprite { get; init; }
     public required Picture UniqueBackSelectedSprite { get; init; }
 
@@ -16,8 +16,12 @@ public sealed class OutfitInventoryItem(OutfitData outfit) : WardrobeCard
 
     protected override bool IsLocked => outfit.State is OutfitState.Locked or OutfitState.Unlocked;
     protected override bool IsForSale => outfit.State == OutfitState.NotReceived;
-    protected override int UnlockLevelIndex =>
-        LevelsCharacterOutfitsDataUtil.GetUnlockLevel(DataModule.Instance, outfit);
+
+    // No number of won levels unlocks a prize of the roulette.
+    protected override string UnlockNote =>
+        outfit.BuyForCards
+            ? UnlockAt(LevelsCharacterOutfitsDataUtil.GetUnlockLevel(DataModule.Instance, outfit))
+            : "bonus level\nprize";
 
     protected override void Fill(int order)
     {

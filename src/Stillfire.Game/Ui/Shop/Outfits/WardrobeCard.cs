@@ -39,13 +39,13 @@ public abstract class WardrobeCard : UiComponent
 
     protected abstract bool IsLocked { get; }
     protected abstract bool IsForSale { get; }
-    protected abstract int UnlockLevelIndex { get; }
+    protected abstract string UnlockNote { get; }
 
     /// <summary>Fills the card and brings it in, after so many others.</summary>
     public void Show(int order)
     {
         Fill(order);
-        Parts.UnlockAtLevel.Text.Text = $"unlock at\nlevel {UnlockLevelIndex + 1}";
+        Parts.UnlockAtLevel.Text.Text = UnlockNote;
         Parts.EquipButton.SetOnClick(OnClick);
         Parts.BuyButton.SetOnClick(OnClick);
         Refresh();
@@ -70,6 +70,8 @@ public abstract class WardrobeCard : UiComponent
 
     /// <summary>Takes it out of its list at once, though it lives until the frame's end.</summary>
     public void Discard() => Node.Inactive().Destroy();
+
+    protected static string UnlockAt(int levelIndex) => $"unlock at\nlevel {levelIndex + 1}";
 
     /// <summary>Sets the pictures and texts that never change.</summary>
     protected abstract void Fill(int order);
