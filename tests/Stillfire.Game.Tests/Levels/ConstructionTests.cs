@@ -34,7 +34,7 @@ public sealed class ConstructionTests : LevelTest
     [Fact]
     public void Chunks_join_and_the_enemies_that_a_cap_or_a_tough_one_removed_play_no_part()
     {
-        Reach(6, "'levelChunks': ['Roofs_Vault $1$', 'Roofs_Laundry $2$']", "'spawnToughEnemyFromLevel': 6");
+        Reach(6, "'levelChunks': ['Roofs_Vault $1$', 'Roofs_Gap $2$']", "'spawnToughEnemyFromLevel': 6");
         Play(game =>
         {
             Assert.Equal(Level.Chunks[0].End.Position, Level.Chunks[1].Begin.Position);

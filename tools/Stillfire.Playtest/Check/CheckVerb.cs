@@ -121,9 +121,23 @@ internal sealed class CheckVerb(TestBench bench, TrialList trials)
             if (index < firstTrial)
                 _usage.Note(level);
             else
-                _faults.AddRange(new Trial(bench.Session).Play().Where(IsNew));
+                Try(name, index + 1, isRun: level is Level);
             Report(name, bench.TakeErrors());
         }
+    }
+
+    private void Try(string name, int levelNumber, bool isRun)
+    {
+        TestBench.Arm(levelNumber);
+        _faults.AddRange(new Trial(bench.Session).Play().Where(IsNew));
+        if (!isRun)
+            return;
+        // Only a warning, since the levels may well use it with a cap, or once better guns are to be had.
+        bench.Load(levelNumber);
+        var attempt = new Attempt(bench.Session, new(bench.Session.Input));
+        GlobalManager.GetModule<GameProcessModule>().StartLevel();
+        if (attempt.Play() != Outcome.Won)
+            Console.WriteLine($"warning: the first gun does not win {name}: {string.Join("; ", attempt.Reasons)}");
     }
 
     private void Report(string subject, IEnumerable<string> faults) =>

@@ -12,6 +12,7 @@ internal sealed class Trial(GameSession session)
     private const float LobbySeconds = 0.5f;
     private const float RunOutSeconds = 5;
     private const float CameraRadius = 0.1f;
+    private const float LongestBrush = 0.15f;
     private const float BodyRadius = 0.03f;
     private const float StepHeight = 0.35f;
     private const float LongestStride = 0.25f;
@@ -30,6 +31,7 @@ internal sealed class Trial(GameSession session)
 
     private readonly Level? _run = GlobalManager.GetModule<MapModule>().GetCurrentLevel();
     private readonly Dictionary<object, string> _faults = [];
+    private float _cameraBuriedFor;
     private int _leg;
     private Vector3? _lastFoothold;
 
@@ -79,8 +81,7 @@ internal sealed class Trial(GameSession session)
 
     private void Watch()
     {
-        if (Camera.Main is { } camera)
-            KeepOut("the camera is inside", camera.Node.Position, CameraRadius);
+        WatchCamera();
         var player = GameLogicUtil.GetPlayerCharacter();
         if (player.IsDead)
             return;
@@ -90,10 +91,26 @@ internal sealed class Trial(GameSession session)
             WatchFooting(_run.PlayerWaypoints, runner.Node.Position);
     }
 
+    // A swing may brush through a corner unnoticed.
+    private void WatchCamera()
+    {
+        var position = Camera.Main!.Node.Position;
+        _cameraBuriedFor = SolidAt(position, CameraRadius) is null ? 0 : _cameraBuriedFor + Attempt.FrameTime;
+        if (_cameraBuriedFor > LongestBrush)
+            KeepOut(
+                $"{CameraModule.Instance?.GetActiveNotTransitionController()?.GetType().Name} takes the camera into",
+                position,
+                CameraRadius
+            );
+    }
+
     private void KeepOut(string trespass, Vector3 point, float radius)
     {
         if (SolidAt(point, radius)?.Node is { } solid)
-            _faults.TryAdd((trespass, solid), $"{Places.Home(solid).Name}: {trespass} {Places.Describe(solid)}");
+            _faults.TryAdd(
+                (trespass, solid),
+                $"{Places.Home(solid).Name}: {trespass} {Places.Describe(solid)}, {Places.At(Places.Home(solid), point)}"
+            );
     }
 
     private void WatchFooting(List<PlayerPathWaypoint> path, Vector3 position)

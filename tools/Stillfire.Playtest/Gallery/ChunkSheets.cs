@@ -27,6 +27,7 @@ internal static class ChunkSheets
             () =>
             {
                 var chunk = template();
+                chunk.Node.FindAllBelow<EnemyCharacter>().ForEach(Dress);
                 var (begin, end, rotation) = (chunk.Begin.Position, chunk.End.Position, Quaternion.Euler(angles));
                 var distance = 0.8f * (Vector3.Distance(begin, end) + Margin);
                 var camera = new Node { LocalRotation = rotation }.At(
@@ -38,4 +39,12 @@ internal static class ChunkSheets
                 );
             }
         );
+
+    // In play he is dressed, and puts his sign away, as he enters the scene.
+    private static void Dress(EnemyCharacter enemy)
+    {
+        enemy.WarningSign.Node.IsActive = false;
+        if (enemy.BodyMesh is MeshRenderer { Mesh: null } body)
+            (body.Mesh, body.Materials) = (Gang.Hoodlum.Mesh, Gang.Hoodlum.Materials);
+    }
 }

@@ -5,10 +5,9 @@ namespace Stillfire.Playtest;
 /// <summary>Takes the pictures of one attempt, numbered in their order, and puts them together on a sheet.</summary>
 internal sealed class Photographer(Studio studio, DirectoryInfo folder, Attempt attempt)
 {
-    private const float SlowedAfter = 0.9f;
     private const float HitShownAfter = 0.15f;
     private const float TutorShownAfter = 0.35f;
-    private const float RunShotDistance = 5;
+    private const float RunShotDistance = 8;
     private const int SheetColumns = 6;
     private const int SheetShrink = 2;
 
@@ -35,7 +34,7 @@ internal sealed class Photographer(Studio studio, DirectoryInfo folder, Attempt 
         if (attempt.CurrentFight is { Fight: var fight })
         {
             var name = $"{attempt.Fights.Count} {fight.Name}";
-            TakeOnce(name, SlowedAfter);
+            TakeOnce(name, Marksman.SizingUpTime);
             if (TutorialLayout.Instance is { IsTutorialLayoutVisible: true })
                 TakeOnce($"{name} tutor", TutorShownAfter);
             _lastPlace = place;

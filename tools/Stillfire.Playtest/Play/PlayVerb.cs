@@ -50,7 +50,7 @@ internal sealed class PlayVerb(TestBench bench, AutoPlayer player, Studio? studi
             using var studio = line.GetValue(shots) is null ? null : Studio.Open(540, 960);
             line.GetValue(shots)?.Create();
             if (line.GetValue(gun) is not null || (first > 1 && line.GetValue(save) is null))
-                Arm(first, line.GetValue(gun));
+                TestBench.Arm(first, line.GetValue(gun));
             var player = new AutoPlayer(bench.Session.Input, line.GetValue(style), line.GetValue(seed));
             var play = new PlayVerb(bench, player, studio, line.GetValue(shots));
             var hasPassed = true;
@@ -68,15 +68,6 @@ internal sealed class PlayVerb(TestBench bench, AutoPlayer player, Studio? studi
             return (first, last);
         argument.AddError("--levels takes two numbers from 1 up, as in 1-3.");
         return default;
-    }
-
-    // One who joins late would have bought a gun on the way.
-    private static void Arm(int levelNumber, GunVariantKey? variant)
-    {
-        var guns = DataModule.Instance.PlayerGuns;
-        var gun = GunData.Create(levelNumber, "soft", variant ?? guns.SelectedPlayerGun.GunVariantData.GunVariantKey);
-        guns.AddPlayerGun(gun);
-        guns.SelectedPlayerGun = gun;
     }
 
     private bool PlayLevel(int number)

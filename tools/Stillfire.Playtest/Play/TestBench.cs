@@ -32,6 +32,15 @@ internal sealed class TestBench : IDisposable
 
     public GameSession Session { get; }
 
+    /// <summary>Gives the player a gun that is as strong as one bought at that level, as he would have by then.</summary>
+    public static void Arm(int levelNumber, GunVariantKey? variant = null)
+    {
+        var guns = DataModule.Instance.PlayerGuns;
+        var gun = GunData.Create(levelNumber, "soft", variant ?? guns.SelectedPlayerGun.GunVariantData.GunVariantKey);
+        guns.AddPlayerGun(gun);
+        guns.SelectedPlayerGun = gun;
+    }
+
     /// <summary>The errors and exceptions since it was last asked, each once.</summary>
     public string[] TakeErrors()
     {

@@ -16,7 +16,7 @@ public enum PlayStyle
 /// <summary>Plays the game. It reads the scene to decide, but acts only by pressing and releasing on the screen.</summary>
 public sealed class AutoPlayer
 {
-    private const float ReadingTime = 1;
+    private const float ReadingTime = 1.5f;
 
     private readonly Hand _hand;
     private readonly Marksman _marksman;

@@ -6,6 +6,9 @@ namespace Stillfire.Playtest;
 /// </summary>
 internal sealed class Marksman(Hand hand)
 {
+    /// <summary>It lets time slow and the camera settle before its first shot, as people do.</summary>
+    public const float SizingUpTime = 0.7f;
+
     private const float BlastRadius = 1.8f;
     private const float SpeedFactor = 2.5f;
     private const float HastenedFlight = 0.1f;
@@ -14,6 +17,7 @@ internal sealed class Marksman(Hand hand)
     private readonly Dictionary<IHittable, float> _seenSince = [];
     private readonly List<(IHittable Target, double Arrival)> _inFlight = [];
     private Fight? _fight;
+    private float _enteredAt;
     private List<IHittable> _props = [];
 
     private static BasePlayerCharacter Player => (BasePlayerCharacter)GameLogicUtil.GetPlayerCharacter();
@@ -52,7 +56,7 @@ internal sealed class Marksman(Hand hand)
                 (Prop: prop, Point: Watch(prop), Victims: wanted.FindAll(target => Endangers(prop, target)))
             )
             .ToList();
-        if (!hand.IsReady || !CanFire)
+        if (!hand.IsReady || !CanFire || hand.Now - _enteredAt < SizingUpTime)
             return;
 
         foreach (var (prop, point, victims) in props)
@@ -92,7 +96,7 @@ internal sealed class Marksman(Hand hand)
 
     private void Enter(Fight fight)
     {
-        _fight = fight;
+        (_fight, _enteredAt) = (fight, hand.Now);
         _seenSince.Clear();
         var hasHostages = fight.Key is Timezone { FriendlyCharacters.Count: > 0 };
         _props = fight
@@ -112,14 +116,15 @@ internal sealed class Marksman(Hand hand)
         var sight = Sight.Of(target, hand.Error);
         if (sight.Verdict <= Verdict.OutOfReach && Sight.Of(target) is { IsWorthATap: true } exact)
             sight = exact;
-        // One who stands behind another objective has to wait for that one to fall.
-        if (!sight.IsWorthATap || _fight?.Left.Any(other => other.Root == sight.Obstacle) == true)
+        if (!sight.IsWorthATap)
         {
             _seenSince.Remove(target);
             return null;
         }
         _seenSince.TryAdd(target, hand.Now);
-        return hand.Now - _seenSince[target] >= Hand.ReactionTime ? sight.Point : null;
+        // One who stands behind another objective has to wait for that one to fall.
+        var isNext = _fight?.Left.Any(other => other.Root == sight.Obstacle) != true;
+        return isNext && hand.Now - _seenSince[target] >= Hand.ReactionTime ? sight.Point : null;
     }
 
     private void Fire(Vector2 point, params IHittable[] doomed)

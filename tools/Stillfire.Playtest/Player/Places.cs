@@ -10,6 +10,7 @@ internal static class Places
         node switch
         {
             null => "nothing",
+            _ when node.Find<BaseCharacter>() is { IsDead: true } => $"the body of \"{node.Name}\"",
             UiNode => $"the UI's \"{node.Name}\"",
             _ => $"\"{node.Name}\" {At(Home(node), node.Find<Collider>()?.Bounds.Center ?? node.Position)}",
         };

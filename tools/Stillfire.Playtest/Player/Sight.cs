@@ -36,7 +36,7 @@ public readonly record struct Sight(Verdict Verdict, Vector2 Point = default, No
         var best = new Sight(Verdict.Hidden);
         if (Camera.Main is not { } camera || !target.Root.IsLive)
             return best;
-        foreach (var point in PointsOn(target))
+        foreach (var point in PointsOn(target, camera.Node.Right))
         {
             var sight = At(target, camera, point, error);
             if (sight.Verdict == Verdict.Clear)
@@ -59,12 +59,15 @@ public readonly record struct Sight(Verdict Verdict, Vector2 Point = default, No
             _ => "in clear view",
         };
 
-    private static IEnumerable<Vector3> PointsOn(IHittable target) =>
-        target
-            .Root.FindAllBelow<Collider>()
-            .Where(collider => collider.Enabled)
-            .Select(collider => collider.Bounds.Center)
-            .Prepend(target.AimTarget);
+    private static IEnumerable<Vector3> PointsOn(IHittable target, Vector3 right)
+    {
+        var parts = target.Root.FindAllBelow<Collider>().FindAll(collider => collider.Enabled);
+        var middles = parts.Select(part => part.Bounds.Center).Prepend(target.AimTarget);
+        var edges = parts.SelectMany(part =>
+            (Vector3[])[part.ClosestPoint(part.Bounds.Center + right), part.ClosestPoint(part.Bounds.Center - right)]
+        );
+        return middles.Concat(edges);
+    }
 
     private static Sight At(IHittable target, Camera camera, Vector3 point, Vector2 error)
     {

@@ -48,7 +48,7 @@ internal static partial class RoofChunks
         c.RunTo(z: 4);
         c.Move(PlayerCharacterAnimation.Slide, toZ: 9)
             .Zone(Gunman(x: -0.8f, z: 11.5f, Knee), Gunman(x: 1.6f, z: 12.6f, Peek), Gunman(x: -2, z: 13.2f, GoRight))
-            .Filmed(Angles.Watching(x: 0.7f, y: 1.1f, z: -1.3f, fov: 76));
+            .Filmed(Angles.Watching(x: 0.7f, y: 0.65f, z: -1.3f, fov: 76));
         c.RunTo(z: 17);
     }
 
@@ -115,7 +115,7 @@ internal static partial class RoofChunks
         c.RunTo(z: 18, x: 0);
     }
 
-    /// <summary>Three in a row between the washing lines: one good bullet does for all.</summary>
+    /// <summary>Three in echelon between the washing lines, each just clear of the one before him.</summary>
     public static void Laundry(ChunkBuilder c)
     {
         c.Town(z: (0, 17)).Roof(z: (0, 17));
@@ -127,10 +127,10 @@ internal static partial class RoofChunks
         c.RunTo(z: 4.5f);
         c.Move(SlideForwardRight, toZ: 9)
             .Zone(
-                Gunman(x: 0.55f, z: 11.2f),
+                Gunman(x: -0.1f, z: 11.2f),
                 Gunman(x: 0.85f, z: 12.7f),
-                Gunman(x: 1.1f, z: 14.2f),
-                Gunman(x: -1.1f, z: 13.4f, Knee)
+                Gunman(x: 2, z: 14.2f),
+                Gunman(x: -1.5f, z: 13.4f, Knee)
             )
             .Filmed(Angles.Watching(x: 0.9f, y: 1.5f, z: -1.9f));
         c.RunTo(z: 17);
@@ -164,7 +164,7 @@ internal static partial class RoofChunks
     public static void Stairwell(ChunkBuilder c)
     {
         c.Town(z: (0, 21)).Roof(z: (0, 6.6f)).Roof(z: (7, 16.6f), y: 0.9f, deck: Tar).Roof(z: (17, 21));
-        c.Hut(x: -2.1f, z: 13.8f)
+        c.Hut(x: -2.6f, z: 12.8f)
             .Skylight(x: 2.2f, z: 9)
             .Aerial(x: 2.7f, z: 15)
             .Chimney(x: 2.5f, z: 3)
@@ -172,7 +172,7 @@ internal static partial class RoofChunks
             .Vents(x: 2.7f, z: 19);
         c.RunTo(z: 4.6f);
         c.Move(JumpSpring, toZ: 8.1f, y: 0.9f)
-            .Zone(Gunman(x: 0.9f, z: 12), Gunman(x: -1.6f, z: 13.2f, Knee), Gunman(x: 2, z: 13.8f, GoLeftNew))
+            .Zone(Gunman(x: 0.9f, z: 12), Gunman(x: -1.9f, z: 12.2f, Knee), Gunman(x: 2, z: 13.8f, GoLeftNew))
             .Filmed(Angles.Watching(x: 0.7f, y: 2.7f, z: -3));
         c.RunTo(z: 16);
         c.Move(Jump, toZ: 19.5f, y: 0);
