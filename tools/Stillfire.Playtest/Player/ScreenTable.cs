@@ -31,11 +31,28 @@ internal static class ScreenTable
                 screen.NextButton,
             ]
         ),
+        On<WeaponInventoryLayout>(screen =>
+            [
+                AffordableUpgrade(screen.UpgradeWeaponPanel.View),
+                screen.UpgradeWeaponPanel.View.CloseButton,
+                NextInInventory(screen),
+            ]
+        ),
+        On<LobbyBottomLayout>(lobby => StepToStrongestGun != 0 ? [lobby.LobbyButtons.GunsButton.Button] : []),
         On<MainMenuLayout>(lobby => IsBeforeTheRun ? [lobby.TapToPlayTrigger] : []),
     ];
 
     private static DataModule Data => DataModule.Instance;
     private static bool IsBeforeTheRun => Data.GameSession.GameplayPhase == GameplayPhase.PreGame;
+
+    private static GunData Gun => Data.PlayerGuns.SelectedPlayerGun;
+    private static bool CanAffordUpgrade => Gun.CanBeUpgraded && Gun.UpgradeCost <= Data.Currency.SoftCurrency;
+
+    /// <summary>On which side of the equipped gun a stronger one is listed: -1, 1, or 0 if there is none.</summary>
+    private static int StepToStrongestGun =>
+        Data.PlayerGuns.FindHighestActualLevelGun() is var best && best.ActualLevel > Gun.ActualLevel
+            ? Math.Sign(Data.PlayerGuns.PlayerGuns.IndexOf(best) - Data.PlayerGuns.PlayerGuns.IndexOf(Gun))
+            : 0;
 
     /// <summary>The names of the screens that are open.</summary>
     public static IEnumerable<string> OpenScreens() =>
@@ -53,11 +70,16 @@ internal static class ScreenTable
                 .ShopProducts.LastOrDefault(product => product.Offer.PriceSoft <= Data.Currency.SoftCurrency)
                 ?.ItemButton;
 
-    private static Button? AffordableUpgrade(GunUpgradeView view) =>
-        Data.PlayerGuns.SelectedPlayerGun is { CanBeUpgraded: true } gun
-        && gun.UpgradeCost <= Data.Currency.SoftCurrency
-            ? view.UpgradeButton
-            : null;
+    private static Button? AffordableUpgrade(GunUpgradeView view) => CanAffordUpgrade ? view.UpgradeButton : null;
+
+    // Equipping a gun scrolls its neighbours into view, so card by card the strongest is reached without a drag.
+    private static Button NextInInventory(WeaponInventoryLayout screen)
+    {
+        var card = screen.Items[screen.Items.IndexOf(item => item.IsEquipped) + StepToStrongestGun];
+        return !card.IsEquipped ? card.EquipButton
+            : CanAffordUpgrade ? card.UpgradeButton
+            : screen.Sheet.BackButton;
+    }
 
     private static Row On<T>(Func<T, IEnumerable<ISceneObject?>> choices)
         where T : BaseLayout =>

@@ -3,6 +3,9 @@ namespace Stillfire.Content.Ui;
 // The pieces that offers are made of.
 public static partial class Kit
 {
+    /// <summary>The longest gun, side on, then stays within the screen.</summary>
+    private const float LongGunsFit = 0.88f;
+
     /// <summary>A <see cref="VideoButton"/> that asks the publisher for its video.</summary>
     public static RewardedVideoButton RewardedButton(
         float width,
@@ -24,6 +27,6 @@ public static partial class Kit
     /// <summary>Covers the screen and takes drags anywhere, so put it behind the buttons.</summary>
     public static GunTurntable Turntable(TurntableSettings settings) =>
         Page("Turntable")
-            .With(Sheet(null).Faded(0).As(out var view), TouchArea().As(out var area))
+            .With(Sheet(null).Scaled(LongGunsFit).Faded(0).As(out var view), TouchArea().As(out var area))
             .Add(new GunTurntable(settings) { View = view, TouchArea = area });
 }

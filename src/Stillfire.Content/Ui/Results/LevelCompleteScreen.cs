@@ -17,7 +17,8 @@ public static class LevelCompleteScreen
                 Page("Rewards")
                     .Grouped(out var rewards)
                     .With(
-                        Rays(Theme.Gold with { A = 0.5f }, 2000).At(y: HeaderY),
+                        Glow(Theme.Violet, 2000).At(y: HeaderY),
+                        Rays(Color.White with { A = 0.3f }, 2000).At(y: HeaderY),
                         CompletedHeader(out var level).As(out var completed),
                         ClearedHeader(out var chapter, out var chapterIcon).As(out var cleared),
                         Panel(Theme.FullWidth - 30, 980)
@@ -47,6 +48,8 @@ public static class LevelCompleteScreen
                     CompleteLevelText = level,
                     CleanedRoot = cleared,
                     ClearedSettingNameText = chapter,
+                    ParentForClearedSettingIcon = chapterIcon,
+                    SettingPicture = SettingPictures.Build,
                     RewardGroup = rewards,
                     RewardText = title,
                     SoftReward = soft,

@@ -6,7 +6,7 @@ namespace Stillfire.Content.Ui;
 public static class LevelFailedScreen
 {
     private const float ButtonWidth = 800;
-    private const float OfferY = 560;
+    private const float OfferY = 410;
 
     public static LevelFailedLayout Build() =>
         Page(Layouts.LEVEL_FAILED_LAYOUT)
@@ -21,7 +21,7 @@ public static class LevelFailedScreen
                         Ribbon(Headline("LEVEL FAILED"), Theme.Red, 1160).At(y: -220)
                     )
                     .As(out var skull),
-                Turntable(TurntableSettings.AfterLoss).As(out var turntable),
+                LitTurntable().As(out var turntable),
                 Page("Choices")
                     .Grouped(out var choices)
                     .With(
@@ -35,7 +35,7 @@ public static class LevelFailedScreen
                                 Text("REPLAY", Theme.ButtonText)
                             )
                             .Named("Replay")
-                            .AtBottom(300)
+                            .AtBottom(170)
                             .As(out var replay)
                     )
             )
@@ -50,6 +50,14 @@ public static class LevelFailedScreen
                     TryGunPopup = turntable,
                 }
             );
+
+    private static GunTurntable LitTurntable()
+    {
+        var turntable = Turntable(TurntableSettings.AfterLoss);
+        var halo = Glow(Theme.Violet, 1500).At(y: 100).With(Rays(Color.White with { A = 0.3f }, 1300));
+        turntable.Node.AddChild(halo).Node.SiblingIndex = 0;
+        return turntable;
+    }
 
     private static RewardedVideoButton Offer(string caption) =>
         RewardedButton(ButtonWidth, Theme.ButtonHeight, Text(caption, Theme.ButtonText)).AtBottom(OfferY);

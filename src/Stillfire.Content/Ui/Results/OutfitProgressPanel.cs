@@ -16,7 +16,7 @@ internal static class OutfitProgressPanel
                 Showcase(Theme.Blue, 940, 720)
                     .AtTop(520)
                     .With(
-                        Icon(Icons.Shirt, PictureSize).Tinted(Theme.Indigo).As(out var shadow),
+                        Icon(Icons.Shirt, PictureSize).Tinted(Theme.Slate).As(out var shadow),
                         Icon(Icons.Shirt, PictureSize).As(out var fill)
                     ),
                 Headline("", Theme.HugeText, 600).Graded(Theme.GoldText).AtBottom(140).As(out var percent)

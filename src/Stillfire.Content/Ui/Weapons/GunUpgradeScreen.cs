@@ -14,11 +14,13 @@ internal static class GunUpgradeScreen
     private const float StageY = 325;
 
     private const float StageHeight = 560;
+    private const float StageZoom = 0.78f;
 
     public static UpgradeWeaponPanel InInventory()
     {
         var turntable = Turntable(TurntableSettings.Upgrade);
-        var view = View(Icon(null, 240, 150).At(-InnerWidth / 2 + 150, StageY + 180), CloseButton().At(570, 960));
+        turntable.View.Scaled(StageZoom).At(y: StageY * (1 - StageZoom));
+        var view = View(Icon(null, 220, 140).At(InnerWidth / 2 - 130, StageY - 195), CloseButton().At(570, 930));
         view.Node.AddChild(Blocker()).Node.SiblingIndex = 0;
         // Before the stage, but behind the buttons, which take their own presses.
         view.Body.AddChild(turntable).Node.SiblingIndex = view.UpgradeParticlesParent.SiblingIndex;
@@ -39,14 +41,18 @@ internal static class GunUpgradeScreen
                 Page("Body")
                     .With(
                         Dialog(Headline("").As(out var name), Width, 1500).At(y: 10),
-                        Stage(),
+                        Showcase(Theme.Blue, InnerWidth, StageHeight).At(y: StageY),
                         gunImage,
                         Holder().At(y: StageY).As(out var particles),
                         Segments(InnerWidth, 44, 12).At(y: -4).As(out var pips),
-                        Stat(Icon(Icons.Blast, 96).As(out var damageIcon), "POWER", out var damage)
+                        Stat(
+                                Icon(Icons.Blast, 96).As(out var damageIcon),
+                                "POWER",
+                                out var damage,
+                                Glow(Theme.Green, 0).Sized(600, 240).AtLeft(FigureX + 60).Faded(0).As(out var flash)
+                            )
                             .At(y: -110)
                             .With(
-                                Glow(Theme.Green, 0).Sized(600, 240).AtLeft(FigureX + 60).Faded(0).As(out var flash),
                                 Row(8, maxWidth: 250)
                                     .Pivoted(1, 0.5f)
                                     .AtRight(30)
@@ -105,7 +111,7 @@ internal static class GunUpgradeScreen
                     DamageBackImage = flash,
                     PipRow = pips.Node,
                     DonePip = () => Bar(Theme.Green, 0, 44, out _).Node,
-                    RemainingPip = () => Sheet(Skins.Groove, 0, 44).Node,
+                    RemainingPip = () => Bar(Theme.Slate, 0, 44, out _).Node,
                     UpgradeButton = upgrade,
                     UpgradeButtonGroup = upgradeGroup,
                     CostText = cost,
@@ -118,10 +124,9 @@ internal static class GunUpgradeScreen
                 }
             );
 
-    private static UiNode Stage() => Showcase(Theme.Blue, InnerWidth, StageHeight).At(y: StageY);
-
-    private static Image Stat(Image icon, string caption, out Label figure) =>
+    private static Image Stat(Image icon, string caption, out Label figure, params ReadOnlySpan<ISceneObject> behind) =>
         Well(InnerWidth, RowHeight)
+            .With(behind)
             .With(
                 icon.AtLeft(80),
                 Text(caption, 56).Tinted(Theme.Pale).LeftAligned().AtLeft(160),

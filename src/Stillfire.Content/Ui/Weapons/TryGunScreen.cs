@@ -6,15 +6,15 @@ namespace Stillfire.Content.Ui;
 public static class TryGunScreen
 {
     /// <summary>The turntable holds its gun this far above the screen's middle.</summary>
-    private const float GunY = 275;
+    private const float GunY = 240;
 
     public static TryGunLayout Build() =>
         Page(Layouts.TRY_GUN_LAYOUT)
             .Inactive()
             .With(
-                Blocker(),
+                Backdrop(Theme.Indigo),
                 Glow(Theme.Violet, 2000).At(y: GunY),
-                Rays(Theme.Gold with { A = 0.45f }, 1900).At(y: GunY),
+                Rays(Color.White with { A = 0.3f }, 1900).At(y: GunY),
                 Turntable(TurntableSettings.Offer).As(out var turntable),
                 Holder()
                     .AtTop(380)

@@ -6,6 +6,7 @@ namespace Stillfire.Game.Ui;
 /// </summary>
 public sealed partial class LevelCompleteLayout : BaseLayout
 {
+    private const float ClearedIconScale = 1.5f;
     private const float HideBeforeOutfit = 0.25f;
     private const float HideBeforeUpgrade = 0.2f;
 
@@ -21,6 +22,8 @@ public sealed partial class LevelCompleteLayout : BaseLayout
     public required Node CleanedRoot { get; init; }
 
     public required Label ClearedSettingNameText { get; init; }
+    public required Node ParentForClearedSettingIcon { get; init; }
+    public required Func<LevelSettingsType, LevelWidgetSettings> SettingPicture { get; init; }
 
     public required NewCharacterSkinWidget NewCharacterSkinWidget { get; init; }
     public required UpgradeWeaponLevelCompletePanel UpgradeWeaponPanel { get; init; }
@@ -58,6 +61,10 @@ public sealed partial class LevelCompleteLayout : BaseLayout
             return;
 
         ClearedSettingNameText.Text = ChapterNameUtil.EvalChapterName(Data, session.CurrentChapterIndex);
+        var setting = Data.Levels.GetChapterSettingType(session.CurrentChapterIndex);
+        var icon = Scene.Spawn(SettingPicture(setting), ParentForClearedSettingIcon);
+        icon.InitAsSecondSetting();
+        icon.Node.LocalScale *= ClearedIconScale;
     }
 
     /// <summary>Does the first step that is not yet done.</summary>

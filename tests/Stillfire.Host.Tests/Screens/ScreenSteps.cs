@@ -1,0 +1,103 @@
+namespace Stillfire.Host.Tests;
+
+/// <summary>What a player does on screens, for whole-game tests.</summary>
+internal static class ScreenSteps
+{
+    public static DataModule Data => DataModule.Instance;
+    public static GameProcessModule Process => GlobalManager.GetModule<GameProcessModule>();
+
+    public static T Layout<T>()
+        where T : BaseLayout => GlobalManager.GetModule<MainMenuModule>().GetLayout<T>()!;
+
+    public static Vector2 Middle(ISceneObject piece) => ((UiNode)piece.Node).ScreenRect.Center;
+
+    public static bool TakesTap(ISceneObject piece) =>
+        piece.Node.IsLive && Middle(piece).Y > 0 && Pointers.TapTargetAt(Middle(piece))?.IsWithin(piece.Node) == true;
+
+    /// <summary>A saved game at the lobby of that level.</summary>
+    public static string SaveAt(int level, int coins = 0, int gems = 0) =>
+        $$"""{"LastUnlockedLevelIndex":{{level - 1}},"SoftCurrency":{{coins}},"HardCurrency":{{gems}},"RateUsShown":1}""";
+
+    extension(TestGame game)
+    {
+        /// <summary>Waits until it can be tapped, and has come to rest.</summary>
+        public Vector2 Reach(ISceneObject piece)
+        {
+            game.Until(() => TakesTap(piece), what: $"{piece.Node} to take a tap");
+            game.Run(0.6f);
+            return Middle(piece);
+        }
+
+        public void Click(ISceneObject piece) => game.Tap(game.Reach(piece));
+
+        /// <summary>Two clicks within one frame, and a third right after them.</summary>
+        public void Hammer(ISceneObject piece)
+        {
+            var point = game.Reach(piece);
+            for (var click = 0; click < 2; click++)
+            {
+                game.Session.Input.Press(point);
+                game.Session.Input.Release(point);
+            }
+            game.Step();
+            game.Tap(point);
+        }
+
+        public void Drag(Vector2 from, Vector2 by)
+        {
+            const int Frames = 10;
+            game.Session.Input.Press(from);
+            for (var frame = 1; frame <= Frames; frame++)
+            {
+                game.Step();
+                game.Session.Input.Move(from + by * frame / Frames);
+            }
+            game.Step();
+            game.Session.Input.Release(from + by);
+            game.Step();
+        }
+
+        public void WatchVideo()
+        {
+            Assert.True(game.Session.IsShowingVideo);
+            game.Until(() => !game.Session.IsShowingVideo);
+        }
+
+        public void CloseVideoEarly()
+        {
+            game.Click(Scene.Find<VideoCard>()!.Close);
+            Assert.False(game.Session.IsShowingVideo);
+        }
+
+        /// <summary>Ends the run as soon as it starts, so that a screen's test depends on no level's design.</summary>
+        public void EndRun(bool isWon)
+        {
+            game.Run(1);
+            Process.StartLevel();
+            game.Step();
+            if (isWon)
+                Process.LevelCompleted();
+            else
+                Process.PlayerWasHit();
+        }
+
+        /// <summary>Does something that leads to a fresh scene, and waits for that.</summary>
+        public void Reload(Action leave)
+        {
+            var old = Process;
+            leave();
+            game.Until(() => !old.Exists);
+            game.Step();
+        }
+
+        public void AssertCountersCatchUp()
+        {
+            game.Run(2.5f);
+            var counters = Layout<CurrencyLayout>();
+            Assert.Equal(
+                (Data.Currency.SoftCurrency, Data.Currency.HardCurrency, Data.Currency.OutfitCards),
+                (counters.SoftCurrencyUI.Amount, counters.HardCurrencyUI.Amount, counters.OutfitsCardsUI.Amount)
+            );
+        }
+    }
+}
