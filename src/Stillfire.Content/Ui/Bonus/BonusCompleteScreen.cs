@@ -7,6 +7,8 @@ public static class BonusCompleteScreen
 {
     private const float WindowWidth = 2 * RouletteStrip.PointerCells * PrizeCell.Width;
 
+    private static readonly Color Dusk = Color.Hex(0x5A35B8);
+
     /// <summary>A peg bends the pointer ever further, and lets it snap back.</summary>
     private static readonly Curve PointerSwing = Curve.Linear(
         (0.31f, 0),
@@ -20,8 +22,10 @@ public static class BonusCompleteScreen
         Page("BonusLevelCompleteLayout")
             .Inactive()
             .With(
-                Blocker(1).Grouped(out var overlay),
-                Blocker(1).Grouped(out var rays).With(Rays(Theme.Green, 2400).Faded(0.6f).At(y: 200)),
+                Backdrop(Dusk).Grouped(out var overlay).With(Glow(Dusk, 3600).At(y: 300)),
+                Backdrop(Dusk)
+                    .Grouped(out var rays)
+                    .With(Glow(Dusk, 3600).At(y: 300), Rays(Theme.Green, 2400).Faded(0.6f).At(y: 200)),
                 Holder()
                     .At(y: 200)
                     .Grouped(out var title)
@@ -47,12 +51,12 @@ public static class BonusCompleteScreen
     private static BonusLevelRoulette Roulette() =>
         Page("Roulette")
             .With(
-                Holder().At(y: 190).Grouped(out var glow).With(Rays(Theme.Gold, 1400).Faded(0.7f)),
+                Holder().At(y: 190).Grouped(out var glow).With(Rays(Color.Hex(0xFFE9A0), 1500).Faded(0.8f)),
                 Sheet(null).Filling().As(out var preview),
                 ChanceBubble().As(out var bubble),
-                Strip(out var highlight).At(y: -470).Grouped(out var stripGroup).As(out var strip),
+                Strip(out var highlight).At(y: -520).Grouped(out var stripGroup).As(out var strip),
                 Holder()
-                    .AtBottom(380)
+                    .AtBottom(340)
                     .Grouped(out var spin)
                     .With(
                         TextButton("FREE SPIN", Theme.Green).Pulsing(out _).As(out var free),
@@ -61,10 +65,10 @@ public static class BonusCompleteScreen
                     ),
                 TextButton("CLAIM", Theme.Green)
                     .Pulsing(out _)
-                    .AtBottom(520)
+                    .AtBottom(440)
                     .Grouped(out var claimGroup)
                     .As(out var claim),
-                ShopParts.QuietButton("", out var caption).AtBottom(170).Grouped(out var closeGroup).As(out var close)
+                ShopParts.QuietButton("", out var caption).AtBottom(140).Grouped(out var closeGroup).As(out var close)
             )
             .Add(
                 new BonusLevelRoulette
@@ -105,7 +109,7 @@ public static class BonusCompleteScreen
                             .With(Page("Cells").As(out var cells)),
                         Frame(Theme.Gold, PrizeCell.Width + 16, PrizeCell.Height + 16).Grouped(out highlight, alpha: 0)
                     ),
-                Icon(Icons.Pointer, 190).Pivoted(0.5f, 0.7f).AtTop(-50).As(out var pin)
+                Icon(Icons.Pointer, 170).Pivoted(0.5f, 0.7f).AtTop(-25).As(out var pin)
             )
             .Add(
                 new RouletteStrip
@@ -122,7 +126,7 @@ public static class BonusCompleteScreen
         Holder()
             .Named("ChanceBubble")
             .With(
-                Bubble(Theme.Indigo, 860, 400)
+                Bubble(Theme.Indigo.Shaded(0.25f), 860, 400)
                     .Pivoted(0.5f, 0)
                     .At(y: 10)
                     .Grouped(out var body)

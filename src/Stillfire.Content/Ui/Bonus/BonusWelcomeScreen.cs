@@ -11,7 +11,11 @@ public static class BonusWelcomeScreen
     public static BonusLevelWelcomeLayout Build() =>
         Page("BonusLevelWelcomeLayout")
             .Inactive()
-            .With(Blocker(), Popup().Inactive().As(out var popup), ProGunPage().Inactive().As(out var proGun))
+            .With(
+                Backdrop(Color.Hex(0x1FA58A)),
+                Popup().Inactive().As(out var popup),
+                ProGunPage().Inactive().As(out var proGun)
+            )
             .Add(new BonusLevelWelcomeLayout { Popup = popup, TryGun = proGun });
 
     private static BonusLevelWelcomePopup Popup() =>
@@ -49,12 +53,12 @@ public static class BonusWelcomeScreen
                                 Holder()
                                     .At(y: 20)
                                     .With(
-                                        Text("PLAY", Theme.BodyText)
+                                        Text("PLAY", 76)
                                             .At(y: -20)
                                             .As(out var play)
                                             .With(
-                                                Line(Theme.Red, 14).At(-75, -25).As(out var line0),
-                                                Line(Theme.Red, 14).At(75, -25).As(out var line1)
+                                                Line(Theme.Red, 10).At(-75, -25).As(out var line0),
+                                                Line(Theme.Red, 10).At(75, -25).As(out var line1)
                                             )
                                     ),
                                 Headline("KILL ZOMBIES", 96, 740).At(y: -42).As(out var caption)
@@ -89,7 +93,7 @@ public static class BonusWelcomeScreen
     private static BonusLevelWelcomeTryGun ProGunPage() =>
         Page("ProGun")
             .With(
-                Holder().At(y: 230).Grouped(out var glow).With(Rays(Theme.Gold, 1600).Faded(0.7f)),
+                Holder().At(y: 230).Grouped(out var glow).With(Rays(Color.White, 1600).Faded(0.6f)),
                 Turntable(TurntableSettings.Offer).As(out var turntable),
                 Ribbon(Headline("TRY A PRO GUN"), Theme.Violet).AtTop(380).Grouped(out var title),
                 Pill(880, 150)

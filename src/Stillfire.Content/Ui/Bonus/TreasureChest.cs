@@ -36,10 +36,27 @@ public static class TreasureChest
     private static Model Box => field ??= MeshBuilder.Figure(ModelBox);
     private static Model Lid => field ??= MeshBuilder.Figure(ModelLid);
 
+    /// <summary>Shut, and outlined like an icon.</summary>
+    public static Picture Picture =>
+        field ??= new ModelPicture(
+            384,
+            384,
+            () =>
+                new Node().With(
+                    Shut(out _).Turned(y: -152),
+                    new Node()
+                        .Turned(x: 18)
+                        .With(new Node().At(0, -0.12f, -14).Carrying(new Camera { FieldOfView = 17 }))
+                )
+        )
+        {
+            OutlineWidth = 8,
+            OutlineColor = Theme.Ink,
+        };
+
     public static BonusChest Build()
     {
-        var hinge = new Node("Lid").At(0, Rim, -HalfDepth).Carrying(new MeshRenderer(Lid));
-        var box = new Node("Box").Carrying(new MeshRenderer(Box)).With(hinge);
+        var box = Shut(out var hinge);
         var body = new Node("Body").With(box);
         Dictionary<RewardType, Node> currencies = new()
         {
@@ -69,6 +86,11 @@ public static class TreasureChest
                 }
             );
     }
+
+    private static Node Shut(out Node hinge) =>
+        new Node("Box")
+            .Carrying(new MeshRenderer(Box))
+            .With(new Node("Lid").At(0, Rim, -HalfDepth).Carrying(new MeshRenderer(Lid)).As(out hinge));
 
     private static Node Prize(Model model) =>
         new Node("Prize")
@@ -116,6 +138,7 @@ public static class TreasureChest
         m.Disc(Theme.Ink, new(0, -0.17f, HalfDepth + 0.15f), Vector3.Forward, 0.11f);
         m.Box(Theme.Ink, 0.1f, (-0.43f, -0.2f), (HalfDepth, HalfDepth + 0.15f), bevel: 0);
         m.Tile(Paint.Glowing(0xFFE98A), 2 * (HalfWidth - Wall), 2 * (HalfDepth - Wall), Rim - 0.28f);
+        ModelHoard(m);
 
         void Walls(Paint paint, Extent y, float grown)
         {
@@ -124,6 +147,27 @@ public static class TreasureChest
                 2,
                 () => m.Box(paint, 2 * x, y, (HalfDepth - Wall, z)).Box(paint, (HalfWidth - Wall, x), y, 2 * z - 0.02f)
             );
+        }
+    }
+
+    private static void ModelHoard(MeshBuilder m)
+    {
+        var scatter = new Rng(seed: 7);
+        foreach (var x in new Extent(0.2f - HalfWidth, HalfWidth - 0.2f).Split(0.42f))
+        {
+            foreach (var z in new Extent(0.2f - HalfDepth, HalfDepth - 0.2f).Split(0.38f))
+            {
+                using (
+                    m.At(
+                        x.At(scatter.Range(0.3f, 0.7f)),
+                        Rim - scatter.Range(0.06f, 0.2f),
+                        z.Middle,
+                        pitch: scatter.Range(-22, 22),
+                        roll: scatter.Range(-22, 22)
+                    )
+                )
+                    m.Post(scatter.Pick(Gold, 0xFFA91A, 0xFFE05A), 0, 0, 0.06f, 0.21f, sides: 10);
+            }
         }
     }
 

@@ -10,7 +10,5 @@ public static partial class Icons
 
     /// <summary>It hangs from a rivet, seven tenths of the way up.</summary>
     public static Picture Pointer =>
-        field ??= Icon(s =>
-            s.Body(Disc(50, 30, 23) + Polygon("M29 39H71L50 96z", 3), Theme.Red).Body(Disc(50, 30, 9), Theme.Gold)
-        );
+        field ??= Icon(s => s.Body(Polygon("M14 12H86L50 98z", 8), Theme.Red).Body(Disc(50, 30, 6), Steel));
 }

@@ -25,7 +25,7 @@ public static class GiftScreen
                         Counter(BestPrizeLayout.Height, headroom: 110)
                             .With(
                                 Header().AtTop(110).As(out var best),
-                                Text("Pick a chest!").Tinted(Theme.Pale).AtTop(275)
+                                Text("Open all three chests to win it").Tinted(Theme.Pale).AtTop(275)
                             )
                             .With(chests)
                             .With(QuietButton("No, thanks", out var caption).AtBottom(115).As(out var close))
@@ -66,7 +66,7 @@ public static class GiftScreen
                 Holder()
                     .As(out var root)
                     .With(
-                        Icon(Icons.Chest, 330).As(out var chest),
+                        Icon(TreasureChest.Picture, 370).As(out var chest),
                         Holder()
                             .As(out var prize)
                             .With(

@@ -1,0 +1,69 @@
+namespace Stillfire.Host.Tests.Shops;
+
+public sealed class GiftTests : ShopTest
+{
+    public GiftTests()
+    {
+        Config = """
+            {
+              "giftShopOffer1StartRewards": [{ "ccyHard": 15 }],
+              "giftShopOffer2StartRewards": [{ "ccySoft": 300 }],
+              "giftShopOffer3StartRewards": [{ "gunVariantAlias": "nail", "gunTierKey": "soft" }]
+            }
+            """;
+        StartAt(level: 7);
+    }
+
+    private static BestPrizeLayout Gifts => Layout<BestPrizeLayout>();
+
+    [Fact]
+    public void ThreeChestsGiveTheGiftsInOrderWhicheverIsPickedAndTheScreenClosesItself()
+    {
+        PlayAndAudit(game =>
+        {
+            Win(game);
+            var before = Balances;
+            Assert.Equal(
+                (true, false),
+                (Gifts.BestPrize.GunImage.Node.IsActive, Gifts.BestPrize.AmountText.Node.IsActive)
+            );
+
+            Tap(game, Gifts.Prizes[1].FirstClickButton, times: 2);
+            Assert.Equal(before with { Hard = 15 }, Balances);
+            WatchVideo(game, Gifts.Prizes[2].RewardedButton.Button);
+            Assert.Equal(before.Soft + 300, Balances.Soft);
+
+            // The opened chest's button is still shrinking away.
+            game.Tap(Gifts.Prizes[2].RewardedButton.Node.ScreenRect.Center);
+            WatchVideo(game, Gifts.Prizes[0].FirstClickButton);
+
+            string[] placements = ["ad_rewarded_get_soft_best_prize", "ad_rewarded_get_gun_best_prize"];
+            Assert.Equal(placements, Placements(game, "rewarded"));
+            Assert.Equal(placements, Placements(game, "rewarded_offer"));
+            game.Run(6.6f);
+            Assert.Equal((true, "I've finished"), (Gifts.GetActiveState(), Gifts.CloseShopText.Text));
+            game.Until(Layout<LevelCompleteLayout>().GetActiveState, within: 0.4f);
+        });
+
+        Play(_ =>
+            Assert.Equal((GunVariantKey.NAIL, 15), (Data.PlayerGuns.SelectedPlayerGun.GunVariantKey, Balances.Hard))
+        );
+    }
+
+    [Fact]
+    public void TheWayOutComesAfterTheFreeChestAndForfeitsTheOthers() =>
+        PlayAndAudit(game =>
+        {
+            Win(game);
+            game.Run(5);
+            game.Tap(Gifts.CloseShopButton.Node.ScreenRect.Center);
+            Assert.True(Gifts.GetActiveState());
+
+            Tap(game, Gifts.Prizes[0].FirstClickButton);
+            Tap(game, Gifts.CloseShopButton);
+            game.Tap(Gifts.Prizes[1].Node.ScreenRect.Center);
+
+            Assert.Equal((false, 15), (Gifts.GetActiveState(), Balances.Hard));
+            Assert.Empty(game.EventsNamed("rewarded"));
+        });
+}

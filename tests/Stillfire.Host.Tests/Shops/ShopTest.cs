@@ -1,0 +1,77 @@
+using System.Text.Json.Nodes;
+
+namespace Stillfire.Host.Tests.Shops;
+
+/// <summary>A whole-game test that goes shopping, by taps, and keeps the books.</summary>
+public abstract class ShopTest : GameTest
+{
+    protected static DataModule Data => DataModule.Instance;
+
+    protected static (int Soft, int Hard, int Cards) Balances =>
+        (Data.Currency.SoftCurrency, Data.Currency.HardCurrency, Data.Currency.OutfitCards);
+
+    protected static T Layout<T>()
+        where T : BaseLayout => GlobalManager.GetModule<MainMenuModule>().GetLayout<T>()!;
+
+    /// <summary>Wins the level without playing it, and so starts the screens that follow it.</summary>
+    protected static void Win(TestGame game)
+    {
+        var process = GlobalManager.GetModule<GameProcessModule>();
+        process.StartLevel();
+        game.Step();
+        process.LevelCompleted();
+    }
+
+    /// <summary>Waits until nothing covers the button, and taps it that many times in quick succession.</summary>
+    protected static void Tap(TestGame game, Button button, int times = 1)
+    {
+        game.Until(() => Pointers.TapTargetAt(button.Node.ScreenRect.Center) == button.Node);
+        var point = button.Node.ScreenRect.Center;
+        for (var i = 0; i < times; i++)
+            game.Tap(point);
+    }
+
+    protected static void WatchVideo(TestGame game, Button button)
+    {
+        Tap(game, button, times: 2);
+        Assert.True(game.Session.IsShowingVideo);
+        game.Until(() => !game.Session.IsShowingVideo);
+    }
+
+    protected static string[] Placements(TestGame game, string eventName) =>
+        [.. game.EventsNamed(eventName).Select(entry => (string)entry["placement"]!)];
+
+    /// <summary>Prepares a save at that level number, with the lobby's tutors behind it.</summary>
+    protected void StartAt(int level, int soft = 0, int hard = 0) =>
+        Saved = new JsonObject
+        {
+            [SaveKeys.LAST_UNLOCKED_LEVEL_INDEX] = level - 1,
+            [SaveKeys.SOFT_CURRENCY] = soft,
+            [SaveKeys.HARD_CURRENCY] = hard,
+        }.ToJsonString();
+
+    /// <summary>Plays, and requires the reported gains and payments to add up to what is stored afterwards.</summary>
+    protected void PlayAndAudit(Action<TestGame> body)
+    {
+        var (soft, hard, cards) = (0, 0, 0);
+        Play(game =>
+        {
+            (soft, hard, cards) = Balances;
+            game.Until(() => !Layout<LoaderLayout>().Node.IsActive);
+            body(game);
+            int Sum(string name, string field) => game.EventsNamed(name).Sum(entry => (int)entry[field]!);
+            soft += Sum("soft_income", "amount") - Sum("soft_outcome", "amount");
+            hard += Sum("hard_income", "amount") - Sum("hard_outcome", "amount");
+            cards += Sum("outfitCards_income", "param1") - Sum("outfitCards_outcome", "param1");
+        });
+        var saved = JsonNode.Parse(Saved)!;
+        Assert.Equal(
+            (soft, hard, cards),
+            (
+                (int)saved[SaveKeys.SOFT_CURRENCY]!,
+                (int)saved[SaveKeys.HARD_CURRENCY]!,
+                (int)saved[SaveKeys.OUTFIT_CARDS]!
+            )
+        );
+    }
+}
