@@ -10,7 +10,8 @@ internal static class ScreenTable
     public static readonly IReadOnlyList<Row> Rows =
     [
         On<NotEnoughCurrencyLayout>(screen => [screen.CloseButton]),
-        On<SettingsLayout>(screen => [screen.ResumeButton]),
+        On<SettingsLayout>(screen => [screen.ResumeButton, screen.HomeButton]),
+        On<SendFeedbackLayout>(screen => [screen.CloseButton, screen.OkButton]),
         On<RateAppLayout>(screen => [screen.CloseButton]),
         On<WorldTransitionLayout>(screen => [screen.EventTrigger]),
         On<OutfitInventoryLayout>(screen => [screen.Sheet.BackButton]),

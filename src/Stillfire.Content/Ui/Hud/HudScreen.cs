@@ -29,7 +29,7 @@ internal static class HudScreen
                         RoundButton(Theme.Blue, ButtonSize, gear, pause).Named("Settings").As(out var settings),
                         IconButton(Icons.Replay, Theme.Blue, 112).Named("Replay").At(y: -156).As(out var replay)
                     ),
-                Warning().AtBottom(LobbyScreen.RowTop + 120, LobbyScreen.GunsButtonX).As(out var warning),
+                Warning().AtBottom(LobbyScreen.RowTop + 104, LobbyScreen.GunsButtonX).As(out var warning),
                 Praise().AtTop(560).As(out var compliments),
                 BossBanner.Build().AtTop(620).As(out var banner)
             )
@@ -80,14 +80,14 @@ internal static class HudScreen
             .Add(new ProgressBarChunk { Image = lit });
 
     private static UpgradeGunBubble Warning() =>
-        Holder(780, 130)
+        Holder(780, 112)
             .Grouped(out var group, alpha: 0)
             .With(
                 Sheet(Skins.Bubble(Theme.Indigo))
                     .Filling()
                     .With(Icon(Skins.BubbleTail(Theme.Indigo), 96, 64).AtBottom(-10)),
-                Icon(Icons.YellowWarning, 130).AtLeft(70, y: 8).As(out var yellow),
-                Icon(Icons.RedWarning, 130).AtLeft(70, y: 8).As(out var red),
+                Icon(Icons.YellowWarning, 116).AtLeft(70, y: 8).As(out var yellow),
+                Icon(Icons.RedWarning, 116).AtLeft(70, y: 8).As(out var red),
                 Text("", 60, 600).At(56).As(out var text)
             )
             .Add(

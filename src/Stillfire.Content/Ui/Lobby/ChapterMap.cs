@@ -5,12 +5,14 @@ namespace Stillfire.Content.Ui;
 /// <summary>The strip of a chapter's levels.</summary>
 internal static class ChapterMap
 {
-    private const float Zoom = 1.3f;
+    private const float Rise = 660;
+    private const float Zoom = 1.35f;
     private const float FromWidth = SettingPictures.Size * LevelWidgetSettings.FirstScale;
 
     public static LevelsProgressWidget Build(bool isLobby) =>
         Holder(0, SettingPictures.Size)
             .Named("ChapterMap")
+            .AtBottom(Rise)
             .Scaled(Zoom)
             .Grouped(out var group, alpha: 0)
             .With(
@@ -24,7 +26,7 @@ internal static class ChapterMap
                     .AtRight(SettingPictures.Size / 2)
                     .As(out var to)
                     .With(
-                        Icon(Icons.Lock, 84).At(78, -84),
+                        Icon(Icons.Lock, 84).At(78, -78).Faded(isLobby ? 1 : 0),
                         BareButton(SettingPictures.Size, SettingPictures.Size).Named("NextChapter").As(out var button)
                     ),
                 Hint().AtRight(SettingPictures.Size / 2 + 30, y: 70).As(out var hint)

@@ -2,7 +2,7 @@ using static Stillfire.Content.Ui.Kit;
 
 namespace Stillfire.Content.Ui;
 
-/// <summary>The lobby: the chapter map above the hero, the invitation and the row of buttons below him.</summary>
+/// <summary>The lobby: the invitation above the hero, the chapter map and the row of buttons below him.</summary>
 internal static class LobbyScreen
 {
     /// <summary>How high the row of buttons reaches.</summary>
@@ -20,8 +20,8 @@ internal static class LobbyScreen
                 Page("Panel")
                     .Grouped(out var panel)
                     .With(
-                        ChapterMap.Build(isLobby: true).AtTop(500).As(out var map),
-                        Invitation().AtBottom(640).As(out var invitation),
+                        ChapterMap.Build(isLobby: true).As(out var map),
+                        Invitation().AtTop(430).As(out var invitation),
                         Buttons().As(out var buttons)
                     )
             )
@@ -39,14 +39,14 @@ internal static class LobbyScreen
         Holder()
             .Grouped(out var group, alpha: 0)
             .With(
-                Headline("TAP TO PLAY", 132)
+                Headline("TAP TO PLAY", 124)
                     .Graded(Theme.IceText)
                     .As(out var text)
                     .With(
                         Line(Theme.Red, 0, new(-420, 44), new(420, -40)).As(out var down),
                         Line(Theme.Red, 0, new(-410, -46), new(430, 42)).As(out var up)
                     ),
-                Headline("KICK THE DOOR!", 132).Graded(Theme.GoldText).At(y: -160).As(out var bolder)
+                Headline("KICK THE DOOR!", 132).Graded(Theme.GoldText).At(y: -140).As(out var bolder)
             )
             .Add(
                 new TutorTextAnimator
@@ -73,7 +73,7 @@ internal static class LobbyScreen
                         RowButton(3, "MAP", Icons.Map, null).As(out var map)
                     ),
                 Holder()
-                    .AtLeft(Theme.Margin + 110, y: 200)
+                    .AtTopRight(Theme.Margin + 110, 700)
                     .Grouped(out var claimGroup)
                     .With(ClaimButton().As(out var claim))
             )

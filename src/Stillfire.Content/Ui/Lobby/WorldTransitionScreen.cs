@@ -15,7 +15,7 @@ internal static class WorldTransitionScreen
                 Page("Overlay")
                     .Grouped(out var overlay, alpha: 0)
                     .With(Backdrop(Theme.Violet), Rays(Theme.Gold with { A = 0.55f }, 2000).At(y: Middle)),
-                ChapterMap.Build(isLobby: false).AtTop(500).As(out var map),
+                ChapterMap.Build(isLobby: false).As(out var map),
                 Holder().At(y: Middle).As(out var center),
                 Headline("", Theme.HugeText).At(y: NameY).As(out var oldName),
                 Headline("", Theme.HugeText).Graded(Theme.GoldText).At(y: NameY).As(out var newName),

@@ -12,7 +12,11 @@ internal static class TutorReach
 
     public static bool CanBeTapped(IHittable target)
     {
-        if (Camera.Main is not { } camera || !target.Root.IsLive)
+        if (
+            Camera.Main is not { } camera
+            || !target.Root.IsLive
+            || target is EnemyCharacter { BodyMesh.Enabled: false }
+        )
             return false;
         var point = camera.WorldToViewport(target.AimTarget);
         if (point is not { X: > EdgeShare and < 1 - EdgeShare, Y: > EdgeShare and < 1 - EdgeShare, Z: > 0 })

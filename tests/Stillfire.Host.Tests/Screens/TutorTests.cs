@@ -1,0 +1,132 @@
+namespace Stillfire.Host.Tests;
+
+/// <summary>The tutor pauses the game until its target is shot, so it must never be up when that cannot be done.</summary>
+public sealed class TutorTests : HudTest
+{
+    private static TutorialLayout Tutor => Layout<TutorialLayout>();
+
+    [Fact]
+    public void The_first_enemy_is_pointed_at_and_only_a_tap_on_him_lets_the_game_go_on() =>
+        InLobby(
+            1,
+            game =>
+            {
+                RunToFirstZone(game);
+                game.Until(() => Tutor.IsTutorialActive, within: 2);
+                var (target, bullets) = (Tutor.TutorTarget, Runner.Clip.ShotsLeft);
+
+                game.Tap(Sky);
+                game.Run(8);
+                Assert.True(IsPaused);
+                Assert.Equal(bullets, Runner.Clip.ShotsLeft);
+
+                game.Tap(Tutor.Hand.Position.XY);
+                Assert.False(IsPaused);
+                game.Until(() => target is { IsDead: true }, within: 3);
+            }
+        );
+
+    [Fact]
+    public void An_empty_clip_still_has_a_bullet_for_the_tutor() =>
+        InLobby(
+            2,
+            game =>
+            {
+                var enemy = RunToFirstZone(game).Enemies[0];
+                game.Run(0.7f);
+                for (var taps = 0; taps < 100 && !Runner.Clip.IsEmpty; taps++)
+                    game.Tap(Sky);
+                Tutor.ShowTutorialTapOnEnemy(enemy, 0, 0);
+                game.Run(3);
+                Assert.True(IsPaused && Runner.Clip.IsEmpty);
+
+                game.Tap(Tutor.Hand.Position.XY);
+
+                game.Until(() => enemy.IsDead, within: 3);
+                Assert.False(IsPaused);
+            }
+        );
+
+    [Theory]
+    [InlineData(nameof(TimezoneEndMessage), 0)]
+    [InlineData(nameof(TimezoneEndMessage), 1)]
+    [InlineData(nameof(LevelCompleteMessage), 0)]
+    [InlineData(nameof(LevelFailedMessage), 0)]
+    [InlineData(nameof(LevelFailedMessage), 1)]
+    public void The_end_of_a_fight_takes_away_a_tutor_whether_shown_or_scheduled(string end, float delay) =>
+        InLobby(
+            2,
+            game =>
+            {
+                var zone = RunToFirstZone(game);
+                game.Run(0.7f);
+                Tutor.ShowTutorialTapOnEnemy(zone.Enemies[0], delay, 0);
+                game.Run(0.2f);
+                Assert.Equal(delay == 0, IsPaused);
+
+                if (end == nameof(TimezoneEndMessage))
+                    Runner.TimezoneManager.TryFinishTimezone();
+                else if (end == nameof(LevelCompleteMessage))
+                    Messenger.Send<LevelCompleteMessage>();
+                else
+                    Runner.InstantlyKill();
+
+                AssertNeverPauses(game);
+            }
+        );
+
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("out of view")]
+    [InlineData("out of reach")]
+    public void The_tutor_waits_until_its_target_can_be_tapped(string obstacle) =>
+        InLobby(
+            2,
+            game =>
+            {
+                var enemy = Assert.IsType<EnemyCharacter>(RunToFirstZone(game).Enemies[0]);
+                game.Run(0.7f);
+                var (home, eye) = (enemy.Node.Position, Assert.IsType<Camera>(Camera.Main).Node);
+                enemy.SetVisible(obstacle != "hidden");
+                if (obstacle != "hidden")
+                    enemy.Node.Position =
+                        eye.Position + (obstacle == "out of view" ? eye.Right * 10 : eye.Forward * 40);
+
+                Tutor.ShowTutorialTapOnEnemy(enemy, 0, 0);
+                AssertNeverPauses(game);
+
+                enemy.SetVisible(true);
+                enemy.Node.Position = home;
+                game.Until(() => IsPaused, within: 0.5f);
+            }
+        );
+
+    [Fact]
+    public void Leaving_the_settings_does_not_end_the_tutors_pause() =>
+        InLobby(
+            2,
+            game =>
+            {
+                Tutor.ShowTutorialTapOnEnemy(RunToFirstZone(game).Enemies[0], 0.75f, 0);
+                game.Until(() => IsPaused, within: 2);
+
+                Tap(game, Layout<MainMenuLayout>().SettingsButton);
+                game.Run(1);
+                Tap(game, Layout<SettingsLayout>().ResumeButton);
+                game.Run(1);
+
+                Assert.True(IsPaused);
+                game.Tap(Tutor.Hand.Position.XY);
+                Assert.False(IsPaused);
+            }
+        );
+
+    private static void AssertNeverPauses(TestGame game)
+    {
+        for (var frame = 0; frame < 100; frame++)
+        {
+            game.Step();
+            Assert.False(IsPaused || Tutor.IsTutorialActive);
+        }
+    }
+}
