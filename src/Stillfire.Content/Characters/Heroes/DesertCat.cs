@@ -46,17 +46,17 @@ public static class DesertCat
                             using (m.At(z: -0.17f))
                             {
                                 m.Lathe(
-                                        0xE08A4A,
+                                        Lapis,
                                         [
-                                            (0.05f, -0.22f),
-                                            (0.125f, -0.06f),
+                                            (0.085f, -0.16f),
+                                            (0.13f, -0.06f),
                                             (0.115f, 0.04f),
                                             (0.05f, 0.12f),
                                             (0.08f, 0.18f),
                                         ],
                                         sides: 8
                                     )
-                                    .Lathe(Aqua, [(0.13f, -0.05f), (0.122f, 0.01f)], sides: 8, capped: false)
+                                    .Lathe(Gold, [(0.135f, -0.05f), (0.126f, 0.01f)], sides: 8, capped: false)
                                     .Leaf(Palm, new(0, 0.14f, 0), new(0.16f, 0.5f, -0.02f), new(0.06f, -0.02f, 0))
                                     .Leaf(Palm, new(0, 0.14f, 0), new(-0.1f, 0.4f, -0.08f), new(0.05f, 0.02f, 0));
                             }

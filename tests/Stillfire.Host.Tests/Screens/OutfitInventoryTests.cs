@@ -1,0 +1,112 @@
+using static Stillfire.Host.Tests.ScreenSteps;
+
+namespace Stillfire.Host.Tests;
+
+public sealed class OutfitInventoryTests : OutfitTest
+{
+    private static OutfitInventoryLayout Inventory => Layout<OutfitInventoryLayout>();
+    private static IReadOnlyList<OutfitInventoryItem> OutfitCards => Inventory.OutfitsInventoryGroup.Items;
+    private static LobbyButton OutfitsButton => Layout<LobbyBottomLayout>().LobbyButtons.OutfitsButton;
+
+    [Fact]
+    public void Declined_outfits_and_characters_are_bought_once_worn_and_kept()
+    {
+        Begin(cards: 100, 1, 100, 200);
+        Play(game =>
+        {
+            Open(game);
+            game.Hammer(OutfitCards[1].Parts.BuyButton);
+            AssertWorn(1);
+            game.Click(OutfitCards[0]);
+            AssertWorn(0);
+            game.Hammer(Inventory.Items[1]);
+            AssertWorn(100);
+            Assert.Equal([100, 101, 102, 103], OutfitCards.Select(card => card.SelectedOutfit.Id));
+            game.AssertCountersCatchUp();
+            Assert.Equal(2, game.EventsNamed("outfitCards_outcome").Count);
+
+            game.Tap(Screen.Size * 0.75f);
+            game.Until(() => !Inventory.Node.IsActive, within: 1);
+            Assert.Equal(GameplayPhase.PreGame, Data.GameSession.GameplayPhase);
+        });
+        Play(game =>
+        {
+            game.Step();
+            AssertWorn(100);
+            Assert.Equal((OutfitState.Owned, OutfitState.NotReceived), (Outfit(1).State, Outfit(200).State));
+            Assert.Equal(100 - Outfit(1).Price - Outfit(100).Price, Data.Currency.OutfitCards);
+        });
+    }
+
+    [Fact]
+    public void A_slow_double_click_does_not_buy_the_neighbour_that_slides_under_it()
+    {
+        Begin(cards: 100, 1, 100, 200, 2, 300);
+        Play(game =>
+        {
+            Open(game);
+            var point = game.Reach(Inventory.Items[2]);
+            game.Tap(point);
+            game.Run(0.3f);
+            Assert.True(Inventory.Items[3].Node.ScreenRect.Contains(point));
+            game.Tap(point);
+            Assert.Equal(100 - Outfit(200).Price, Data.Currency.OutfitCards);
+        });
+    }
+
+    [Fact]
+    public void What_is_locked_or_too_dear_changes_nothing()
+    {
+        Begin(cards: 3, declined: 1);
+        Play(game =>
+        {
+            Open(game);
+            var locked = Inventory.Items[1];
+            game.Click(locked);
+            game.Run(0.6f);
+            Assert.Equal(
+                (1, "unlock at\nlevel 10"),
+                (locked.Parts.UnlockAtLevel.Group.Alpha, locked.Parts.UnlockAtLevel.Text.Text)
+            );
+
+            game.Click(OutfitCards[1]);
+            var exchange = Layout<NotEnoughCurrencyLayout>();
+            Assert.Equal((true, "2"), (exchange.GetActiveState(), exchange.AmountText.Text));
+            Assert.Equal((3, OutfitState.NotReceived), (Data.Currency.OutfitCards, Outfit(1).State));
+            AssertWorn(0);
+        });
+    }
+
+    [Fact]
+    public void A_prize_of_the_roulette_is_promised_at_no_level()
+    {
+        Saved = """{"LastUnlockedLevelIndex":8,"ActiveCharacterOutfit":900,"Outfit1State":2}""";
+        Play(game =>
+        {
+            Open(game);
+            Assert.DoesNotContain("unlock at", OutfitCards[1].Parts.UnlockAtLevel.Text.Text);
+        });
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(50, false)]
+    public void The_locked_lobby_button_names_a_level_only_when_there_is_one(int progressFromLevel, bool hasHint)
+    {
+        Config = $$"""{"showOutfitProgressFromLevel": {{progressFromLevel}}}""";
+        Begin(cards: 0);
+        Play(game =>
+        {
+            game.Click(OutfitsButton);
+            game.Run(0.6f);
+            Assert.Equal(hasHint, OutfitsButton.UnlockHint.Group.Alpha > 0);
+            Assert.False(Inventory.GetActiveState());
+        });
+    }
+
+    private static void Open(TestGame game)
+    {
+        game.Click(OutfitsButton);
+        game.Run(1.5f);
+    }
+}
