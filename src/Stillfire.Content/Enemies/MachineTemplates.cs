@@ -37,7 +37,7 @@ public static class MachineTemplates
                 MuzzleTransform = head,
                 Muzzle2Transform = barrels,
                 Gun = gun,
-                ExplosionParticles = () => Blasts.Explosion(1.5f),
+                ExplosionParticles = () => Blasts.Explosion(0.8f),
                 Colliders = [left.Get<Collider>(), right.Get<Collider>(), mount.Get<Collider>(), head.Get<Collider>()],
                 BombTapColliders =
                 [
@@ -92,7 +92,7 @@ public static class MachineTemplates
                     ),
                 ],
                 Renderers = root.FindAllBelow<MeshRenderer>(),
-                ExplosionEffect = () => Blasts.Explosion(1.4f),
+                ExplosionEffect = () => Blasts.Explosion(1.1f),
             }
         );
     }
@@ -134,7 +134,7 @@ public static class MachineTemplates
         tank.Layer = LayerIndex.Bomb;
         tank.Carrying(
             new BoxCollider { Size = new(0.6f, 0.7f, 1.4f) },
-            new EnemyHelicopterHitable(helicopter, () => Blasts.Explosion(3))
+            new EnemyHelicopterHitable(helicopter, () => Blasts.Explosion(2.2f))
         );
         return helicopter;
 

@@ -80,7 +80,7 @@ internal static class RunRules
                 enemy.EnemyBehavior is ShieldedEnemyCharacterBehavior
                 || enemy.SittingOn is not null
                 || enemy.Node.FindBelow<EnemyBike>() is not null
-                || EnemyAction.Of(enemy.EnemyActionType) is { IsRiding: true }
+                || EnemyAction.Of(enemy.EnemyActionType) is { IsRiding: true, PlaysFromStart: true }
             )
             .Select(enemy =>
                 $"a tough enemy may replace {Places.Describe(enemy.Node)}, who has a shield, a bike or a seat"

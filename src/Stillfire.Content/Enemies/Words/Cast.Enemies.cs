@@ -5,7 +5,7 @@ namespace Stillfire.Content.Chunks;
 // Enemies who come one at a time.
 public static partial class Cast
 {
-    private const float RopeLead = 1;
+    private const float RopePace = 0.45f;
     private const float FlightLead = 2.5f;
     private const float FlightSeconds = 1.2f;
     private const float BikeLead = 1.5f;
@@ -29,9 +29,9 @@ public static partial class Cast
     public static EnemyRole Zombie(float x, float z) =>
         new EnemyRole(EnemyTemplates.Zombie, x, z, RunningFast).And(NeverReplaced);
 
-    /// <summary>Appears three units up a rope, and slides down it.</summary>
+    /// <summary>Appears three units up a rope, and is most of the way down while time crawls.</summary>
     public static EnemyRole Abseiler(float x, float z, float tilt = 0) =>
-        Gunman(x, z, RopeSlide).Hidden().Early(RopeLead).And((enemy, _) => enemy.RopeAngle = tilt);
+        Gunman(x, z, RopeSlide).Hidden().Paced(RopePace).And((enemy, _) => enemy.RopeAngle = tilt);
 
     /// <summary>Flies in from a point of the chunk, to hover with his feet at height <paramref name="y"/>.</summary>
     public static EnemyRole JetPacker(float x, float y, float z, Vector3 from) =>

@@ -62,7 +62,7 @@ public sealed class ExplosiveEnemyCharacterBehavior : EnemyCharacterBehavior
         foreach (var collider in Casts.Overlap(center, EffectiveRadius, KickLayers | LayerBit.Bomb))
         {
             var (struck, target) = (collider.Node, collider.Node.Find<IHittable>());
-            if (target?.Owner() is BasePlayerCharacter { IsDead: false })
+            if (collider.IsTapMargin() || target?.Owner() is BasePlayerCharacter { IsDead: false })
                 continue;
             if (target is not null && rootsHit.Add(target.Root))
             {
