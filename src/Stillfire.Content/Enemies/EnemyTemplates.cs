@@ -7,8 +7,8 @@ public static class EnemyTemplates
     private const float BlastRadius = 2.2f;
     private const float HeadBurstSpeed = 3;
 
-/// <summary>Lighter than other people, so that a bullet is seen to throw him even in slow motion.</summary>
-private const float MassShare = 0.35f;
+    /// <summary>Lighter than other people, so that a bullet is seen to throw him even in slow motion.</summary>
+    private const float MassShare = 0.35f;
 
     /// <summary>How far beside a bone a tap still finds it: a finger is wider than a limb.</summary>
     private static readonly (Bone Bone, float Y, float Radius)[] TapMargins =
@@ -112,8 +112,8 @@ private const float MassShare = 0.35f;
     {
         var ragdoll = puppet.AddRagdoll(LayerIndex.Enemy);
         AddTapMargins(puppet);
-foreach (var body in ragdoll.Bodies)
-body.Mass *= MassShare;
+        foreach (var body in ragdoll.Bodies)
+            body.Mass *= MassShare;
         puppet.Node.Add(new EnemyAnimationCallback());
         var root = new Node(name).With(puppet.Node);
         var enemy = root.Add(

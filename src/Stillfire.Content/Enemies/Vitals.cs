@@ -88,7 +88,14 @@ public static class Vitals
     /// <summary>On a node of its own.</summary>
     public static WarningSign Warning() =>
         new Node("Warning")
-            .Carrying(new SpriteRenderer(Exclamation, Overlay) { Size = new(1.2f), FacesCamera = true, SortOrder = 12 })
+            .Carrying(
+                new SpriteRenderer(Exclamation, Overlay)
+                {
+                    Size = new(1.2f),
+                    FacesCamera = true,
+                    SortOrder = 12,
+                }
+            )
             .Add(new WarningSign());
 
     private static HealthBarSegment Segment()

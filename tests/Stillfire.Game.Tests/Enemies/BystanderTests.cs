@@ -6,45 +6,62 @@ public sealed class BystanderTests : FightTest
 {
     [Fact]
     public void AShotHostageLosesTheLevel() =>
-        Fight(() => [Gunman(-1.2f, 10), Hostage(1.2f, 10)], game =>
-        {
-            TapOn(game, The<FriendlyCharacter>());
-            game.Until(() => Phase == GameplayPhase.LevelFailed, within: 2);
-            Assert.True(The<FriendlyCharacter>().IsDead);
-            Assert.Single(game.EventsNamed("level_failed"));
-        });
+        Fight(
+            () => [Gunman(-1.2f, 10), Hostage(1.2f, 10)],
+            game =>
+            {
+                TapOn(game, The<FriendlyCharacter>());
+                game.Until(() => Phase == GameplayPhase.LevelFailed, within: 2);
+                Assert.True(The<FriendlyCharacter>().IsDead);
+                Assert.Single(game.EventsNamed("level_failed"));
+            }
+        );
 
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void OnlyALivingHostageIsAnnouncedAsSaved(bool isShot, bool isAnnounced) =>
-        Fight(() => [Gunman(-1.2f, 10), Hostage(1.2f, 10)], game =>
-        {
-            if (isShot)
-                Strike(The<FriendlyCharacter>());
-            // Not through a bone, which would have the announcer call the kill.
-            Enemies[0].HitDeadly(default, default, null, recoil: 0, isBomb: false);
-            game.Run(0.1f);
-            Assert.Equal(isAnnounced, Scene.FindAll<SoundSource>().Any(source => source.IsPlaying && source.Clip?.Name.Contains("safe", StringComparison.OrdinalIgnoreCase) == true));
-        });
+    public void OnlyALivingHostageIsSaved(bool isShot, bool isSaved) =>
+        Fight(
+            () => [Gunman(-1.2f, 10), Hostage(1.2f, 10)],
+            game =>
+            {
+                if (isShot)
+                    Strike(The<FriendlyCharacter>());
+                Strike(Enemies[0]);
+                game.Step();
+                Assert.Equal(isSaved, The<FriendlyCharacter>().IsSaved);
+            }
+        );
 
     [Fact]
     public void PedestriansKeepToTheirWaysUntilGunfireNearbySendsThemToCover() =>
-        Stage(() => [Gunman(0, 10), Role.Of(leg => leg.Chunk.Wanderer(x: (2, 4), z: (2, 5)).Walker([(-3, 2), (-3, 4)], refuge: (-5, 3)))], game =>
-        {
-            var people = Scene.FindAll<PedestrianCharacter>();
-            var way = Bounds.Empty;
-            for (var second = 0; second < 15; second++)
+        Stage(
+            () =>
+                [
+                    Gunman(0, 10),
+                    Role.Of(leg =>
+                        leg.Chunk.Wanderer(x: (2, 4), z: (2, 5)).Walker([(-3, 2), (-3, 4)], refuge: (-5, 3))
+                    ),
+                ],
+            game =>
             {
-                game.Run(1);
-                way = way.Including(people[0].Node.LocalPosition);
-            }
-            Assert.InRange(way.Size.X, 0.3f, 2.5f);
-            Assert.InRange(way.Size.Z, 1, 3.5f);
+                var people = Scene.FindAll<PedestrianCharacter>();
+                var way = Bounds.Empty;
+                for (var second = 0; second < 15; second++)
+                {
+                    game.Run(1);
+                    way = way.Including(people[0].Node.LocalPosition);
+                }
+                Assert.InRange(way.Size.X, 0.3f, 2.5f);
+                Assert.InRange(way.Size.Z, 1, 3.5f);
 
-            Messenger.Send(new PlayerShotMessage(people[0].Node.Position + Vector3.Up * 10, 0, IsUI: false));
-            Assert.All(people, person => Assert.Equal(PedestrianCharacter.State.Walking, person.CurrentState));
-            Messenger.Send(new PlayerShotMessage(people[0].Node.Position, 0, IsUI: false));
-            game.Until(() => people.TrueForAll(person => person.CurrentState == PedestrianCharacter.State.Sitting), within: 3);
-        });
+                Messenger.Send(new PlayerShotMessage(people[0].Node.Position + Vector3.Up * 10, 0, IsUI: false));
+                Assert.All(people, person => Assert.Equal(PedestrianCharacter.State.Walking, person.CurrentState));
+                Messenger.Send(new PlayerShotMessage(people[0].Node.Position, 0, IsUI: false));
+                game.Until(
+                    () => people.TrueForAll(person => person.CurrentState == PedestrianCharacter.State.Sitting),
+                    within: 3
+                );
+            }
+        );
 }

@@ -25,11 +25,15 @@ public abstract class FightTest : LevelTest
 
     /// <summary>The body begins once time has slowed.</summary>
     protected void Fight(Func<Role[]> cast, Action<TestGame> body, string keys = "") =>
-        Stage(cast, game =>
-        {
-            RunIntoZone(game);
-            body(game);
-        }, keys);
+        Stage(
+            cast,
+            game =>
+            {
+                RunIntoZone(game);
+                body(game);
+            },
+            keys
+        );
 
     protected static void RunIntoZone(TestGame game)
     {
@@ -37,7 +41,8 @@ public abstract class FightTest : LevelTest
         game.Run(1.2f);
     }
 
-    protected static void TapOn(TestGame game, IHittable target) => game.Tap(Camera.Main!.WorldToScreen(target.AimTarget).XY);
+    protected static void TapOn(TestGame game, IHittable target) =>
+        game.Tap(Camera.Main!.WorldToScreen(target.AimTarget).XY);
 
     /// <summary>As a bullet from the runner would.</summary>
     protected static void Strike(BaseCharacter character, Bone bone = Bone.Chest, float damage = 1, bool isBomb = false)

@@ -6,123 +6,165 @@ public sealed class GunmanTests : FightTest
 {
     [Fact]
     public void ATappedGunmanFallsAndLiesStill() =>
-        Fight(() => [Gunman(1.2f, 10), Gunman(-1.2f, 10)], game =>
-        {
-            var (victim, other) = (Enemies[0], Enemies[1]);
-            TapOn(game, victim);
-            game.Until(() => victim.IsDead, within: 2);
-            Assert.Null(victim.GunController.GunR.Node.Parent);
+        Fight(
+            () => [Gunman(1.2f, 10), Gunman(-1.2f, 10)],
+            game =>
+            {
+                var (victim, other) = (Enemies[0], Enemies[1]);
+                TapOn(game, victim);
+                game.Until(() => victim.IsDead, within: 2);
+                Assert.Null(victim.GunController.GunR.Node.Parent);
 
-            // The loss keeps the camera on him, so that it is not freezing out of view that stills him.
-            game.Until(() => Runner.IsDead);
-            game.Run(4);
-            Assert.False(other.IsDead);
-            Assert.False(victim.Ragdoll.Hips.IsKinematic);
-            Assert.All(victim.Rigidbodies, body => Assert.InRange(body.Node.Position.Y, -0.05f, 0.5f));
-            Assert.All(victim.Rigidbodies, body => Assert.InRange(body.Velocity.Length(), 0, 0.1f));
-        });
+                // The loss keeps the camera on him, so that it is not freezing out of view that stills him.
+                game.Until(() => Runner.IsDead);
+                game.Run(4);
+                Assert.False(other.IsDead);
+                Assert.False(victim.Ragdoll.Hips.IsKinematic);
+                Assert.All(victim.Rigidbodies, body => Assert.InRange(body.Node.Position.Y, -0.05f, 0.5f));
+                Assert.All(victim.Rigidbodies, body => Assert.InRange(body.Velocity.Length(), 0, 0.1f));
+            }
+        );
 
     [Fact]
     public void HisBulletKillsTheRunnerAndHisNearMissDoesNot() =>
-        Fight(() => [Gunman(1, 9)], game =>
-        {
-            Enemies[0].ShootPlayerNonLethal();
-            game.Run(1.3f);
-            Assert.False(Runner.IsDead);
-            Enemies[0].ShootPlayer();
-            game.Until(() => Runner.IsDead, within: 1.3f);
-        });
+        Fight(
+            () => [Gunman(1, 9)],
+            game =>
+            {
+                Enemies[0].ShootPlayerNonLethal();
+                game.Run(1.3f);
+                Assert.False(Runner.IsDead);
+                Enemies[0].ShootPlayer();
+                game.Until(() => Runner.IsDead, within: 1.3f);
+            }
+        );
 
     [Fact]
     public void OneWhoseSupportBrokeBeforeHisZoneFallsWhenItBegins() =>
-        Stage(() => [Gunman(1, 10).And((enemy, leg) => enemy.StandingOn = leg.Chunk.BreakableCrate(3, 10).Root.FindBelow<Breakable>()), Gunman(-1, 10)], game =>
-        {
-            Enemies[0].StandingOn!.Hit(Vector3.Forward, default, null, damage: 1000, recoil: 0, isBomb: false);
-            game.Run(0.5f);
-            Assert.False(Enemies[0].IsDead);
-            RunIntoZone(game);
-            Assert.True(Enemies[0].IsDead);
-        });
+        Stage(
+            () =>
+                [
+                    Gunman(1, 10)
+                        .And(
+                            (enemy, leg) =>
+                                enemy.StandingOn = leg.Chunk.BreakableCrate(3, 10).Root.FindBelow<Breakable>()
+                        ),
+                    Gunman(-1, 10),
+                ],
+            game =>
+            {
+                Enemies[0].StandingOn!.Hit(Vector3.Forward, default, null, damage: 1000, recoil: 0, isBomb: false);
+                game.Run(0.5f);
+                Assert.False(Enemies[0].IsDead);
+                RunIntoZone(game);
+                Assert.True(Enemies[0].IsDead);
+            }
+        );
 
     [Fact]
     public void AShieldTakesOneBulletButNotABlast() =>
-        Fight(() => [ShieldBearer(1.2f, 10), ShieldBearer(-1.2f, 10)], game =>
-        {
-            var (shot, blasted) = (Enemies[0], Enemies[1]);
-            TapOn(game, shot);
-            game.Until(() => shot.EnemyCover!.IsDead, within: 2);
-            Assert.False(shot.IsDead);
-            Strike(shot);
-            Strike(blasted, isBomb: true);
-            Assert.True(shot.IsDead && blasted.IsDead && blasted.EnemyCover!.IsDead);
-        });
+        Fight(
+            () => [ShieldBearer(1.2f, 10), ShieldBearer(-1.2f, 10)],
+            game =>
+            {
+                var (shot, blasted) = (Enemies[0], Enemies[1]);
+                TapOn(game, shot);
+                game.Until(() => shot.EnemyCover!.IsDead, within: 2);
+                Assert.False(shot.IsDead);
+                Strike(shot);
+                Strike(blasted, isBomb: true);
+                Assert.True(shot.IsDead && blasted.IsDead && blasted.EnemyCover!.IsDead);
+            }
+        );
 
     [Theory]
     [InlineData("Chest", true)]
     [InlineData("Head", false)]
     public void ASapperHitInHisKegTakesHisNeighbourButNotTheRunner(string bone, bool explodes) =>
-        Fight(() => [Sapper(0.5f, 7), Gunman(1.5f, 8), Gunman(-2, 12)], _ =>
-        {
-            Strike(Enemies[0], Enum.Parse<Bone>(bone));
-            Assert.Equal([true, explodes, false], Enemies.Select(enemy => enemy.IsDead));
-            Assert.False(Runner.IsDead);
-        });
+        Fight(
+            () => [Sapper(0.5f, 7), Gunman(1.5f, 8), Gunman(-2, 12)],
+            _ =>
+            {
+                Strike(Enemies[0], Enum.Parse<Bone>(bone));
+                Assert.Equal([true, explodes, false], Enemies.Select(enemy => enemy.IsDead));
+                Assert.False(Runner.IsDead);
+            }
+        );
 
     [Fact]
     public void AToughEnemysBarCountsTheShotsOfAGunChosenWhileItWasHidden() =>
-        Stage(() => [ToughGuy(1, 10)], game =>
-        {
-            var (tough, damage) = (Enemies[0], Data.PlayerGuns.ActivePlayerGun.ShotDamage);
-            tough.HealthPoints.SetupHp(damage * 4.5f);
-            RunIntoZone(game);
-            Strike(tough, damage: damage);
-            Assert.Equal([true, true, true, true, false], tough.HealthBar.Segments.Select(segment => segment.IsFull));
+        Stage(
+            () => [ToughGuy(1, 10)],
+            game =>
+            {
+                var (tough, damage) = (Enemies[0], Data.PlayerGuns.ActivePlayerGun.ShotDamage);
+                tough.HealthPoints.SetupHp(damage * 4.5f);
+                RunIntoZone(game);
+                Strike(tough, damage: damage);
+                Assert.Equal(
+                    [true, true, true, true, false],
+                    tough.HealthBar.Segments.Select(segment => segment.IsFull)
+                );
 
-            Strike(tough, damage: damage);
-            game.Run(0.1f);
-            Assert.Equal($"{damage * 2}", The<DamageToast>().Node.Get<WorldText>().Text);
-        });
+                Strike(tough, damage: damage);
+                game.Run(0.1f);
+                Assert.Equal($"{damage * 2}", The<DamageToast>().Node.Get<WorldText>().Text);
+            }
+        );
 
     [Fact]
     public void OneKilledWhileHeStillFlashesStaysGrey() =>
-        Fight(() => [ToughGuy(1, 10), Gunman(-1, 10)], game =>
-        {
-            var tough = Enemies[0];
-            Strike(tough);
-            game.Run(0.1f);
-            Strike(tough, damage: tough.HealthPoints.CurrentHp);
-            game.Run(1);
-            Assert.All(tough.BodyMesh.Materials.Select(material => material.GetColor(Shader.Diffuse)), color => Assert.InRange(color.R - color.G, -0.2f, 0.2f));
-        });
+        Fight(
+            () => [ToughGuy(1, 10), Gunman(-1, 10)],
+            game =>
+            {
+                var tough = Enemies[0];
+                Strike(tough);
+                game.Run(0.1f);
+                Strike(tough, damage: tough.HealthPoints.CurrentHp);
+                game.Run(1);
+                Assert.All(
+                    tough.BodyMesh.Materials.Select(material => material.GetColor(Shader.Diffuse)),
+                    color => Assert.InRange(color.R - color.G, -0.2f, 0.2f)
+                );
+            }
+        );
 
     [Fact]
     public void ABlastCutsAnElectrocutionShortAndSilencesIt() =>
-        Fight(() => [Gunman(1, 10), Gunman(-1, 10), Gunman(0, 12)], game =>
-        {
-            var gun = GunData.Create(1, "soft", GunVariantKey.ELECTRO);
-            Data.PlayerGuns.AddPlayerGun(gun);
-            Data.PlayerGuns.SelectedPlayerGun = gun;
-            var loops = Loops();
-            Strike(Enemies[0]);
-            Strike(Enemies[1], isBomb: true);
-            game.Run(0.6f);
-            Assert.Equal([true, false], Enemies.Take(2).Select(enemy => enemy.Animator.Enabled));
-            Assert.Equal(loops + 1, Loops());
+        Fight(
+            () => [Gunman(1, 10), Gunman(-1, 10), Gunman(0, 12)],
+            game =>
+            {
+                var gun = GunData.Create(1, "soft", GunVariantKey.ELECTRO);
+                Data.PlayerGuns.AddPlayerGun(gun);
+                Data.PlayerGuns.SelectedPlayerGun = gun;
+                var loops = Loops();
+                Strike(Enemies[0]);
+                Strike(Enemies[1], isBomb: true);
+                game.Run(0.6f);
+                Assert.Equal([true, false], Enemies.Take(2).Select(enemy => enemy.Animator.Enabled));
+                Assert.Equal(loops + 1, Loops());
 
-            static int Loops() => Scene.FindAll<SoundSource>().Count(source => source is { Loops: true, IsPlaying: true });
-        });
+                static int Loops() =>
+                    Scene.FindAll<SoundSource>().Count(source => source is { Loops: true, IsPlaying: true });
+            }
+        );
 
     [Fact]
     public void ABikeRollsOnWithoutItsRider() =>
-        Fight(() => [Biker(2, 8, yaw: 0)], game =>
-        {
-            var bike = The<EnemyBike>().Node;
-            var start = bike.Position;
-            Strike(Enemies[0]);
-            game.Run(3);
-            Assert.Null(bike.Parent);
-            Assert.InRange(bike.Position.Z - start.Z, 1, 12);
-        });
+        Fight(
+            () => [Biker(2, 8, yaw: 0)],
+            game =>
+            {
+                var bike = The<EnemyBike>().Node;
+                var start = bike.Position;
+                Strike(Enemies[0]);
+                game.Run(3);
+                Assert.Null(bike.Parent);
+                Assert.InRange(bike.Position.Z - start.Z, 1, 12);
+            }
+        );
 
     [Fact]
     public void EveryActionFindsItsClipInBothGraphs()

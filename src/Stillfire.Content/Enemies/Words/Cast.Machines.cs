@@ -52,7 +52,8 @@ public static partial class Cast
             if (turret)
                 helicopter.AddChild(
                     leg.Objective(MachineTemplates.Turret(isArmored: false))
-                        .At(0, -0.28f, 1.55f).Turned(y: -90, z: 180)
+                        .At(0, -0.28f, 1.55f)
+                        .Turned(y: -90, z: 180)
                         .Scaled(0.7f)
                 );
             FlyIn(leg, helicopter, from, new(x, y, z), leg.YawToRunner(x, z) + 90);

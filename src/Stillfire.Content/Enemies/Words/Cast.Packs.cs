@@ -6,8 +6,8 @@ public static partial class Cast
     /// <summary>How fast the running clips cover the ground.</summary>
     private const float ClipSpeed = 1.5f;
     private const float RankSpacing = 1;
-private const float ZoneSeconds = 3;
-private const float SecondsPerMember = 0.6f;
+    private const float ZoneSeconds = 3;
+    private const float SecondsPerMember = 0.6f;
 
     /// <summary>Zombies around a point, who rush along z to <paramref name="toZ"/>. One who reaches the runner gets him.</summary>
     public static Role Horde(
@@ -65,8 +65,8 @@ private const float SecondsPerMember = 0.6f;
                 zone.EnemiesPacks.Add(leg.Cue(pack));
                 // A zone is too short to reload in, and ranks outnumber the smaller clips.
                 zone.IsInfiniteAmmo = true;
-var members = zone.EnemiesPacks.Sum(each => each.CountEnemiesX * each.CountEnemiesY);
-zone.MaxDuration = MathF.Max(zone.MaxDuration, ZoneSeconds + members * SecondsPerMember);
+                var members = zone.EnemiesPacks.Sum(each => each.CountEnemiesX * each.CountEnemiesY);
+                zone.MaxDuration = MathF.Max(zone.MaxDuration, ZoneSeconds + members * SecondsPerMember);
             });
 
             Template<EnemyCharacter> Paced(Template<EnemyCharacter> template) =>

@@ -12,7 +12,11 @@ internal static partial class RoofChunks
     public static void Party(ChunkBuilder c)
     {
         c.Town(z: (0, 18)).Roof(z: (0, 18), deck: Lawn);
-        c.Parasol(x: 2.3f, z: 15.4f).Parasol(x: -2.3f, z: 4).Trees(x: -2.6f, z: 15).Planter(x: 2.8f, z: 2, yaw: 90).Bunting(x: (-3.1f, 3.1f), z: 14.5f);
+        c.Parasol(x: 2.3f, z: 15.4f)
+            .Parasol(x: -2.3f, z: 4)
+            .Trees(x: -2.6f, z: 15)
+            .Planter(x: 2.8f, z: 2, yaw: 90)
+            .Bunting(x: (-3.1f, 3.1f), z: 14.5f);
         c.Wanderer(x: (1.6f, 2.6f), z: (3.5f, 6.5f)).Walker([(-2.2f, 6), (-2.2f, 9.5f)], refuge: (-2.8f, 5.2f));
         c.RunTo(z: 4.5f, x: -0.4f);
         c.Move(SlideForwardLeft, toZ: 9)
@@ -26,13 +30,18 @@ internal static partial class RoofChunks
     public static void JetPacks(ChunkBuilder c)
     {
         c.Town(z: (0, 19)).Roof(z: (0, 10.6f)).Roof(z: (13.6f, 19), deck: Tar);
-        c.Skylight(x: 2.2f, z: 2.4f).Chimney(x: -2.5f, z: 3).Cooler(x: 2.3f, z: 8).Aerial(x: 2.8f, z: 17).WaterTower(x: -2.3f, z: 17);
+        c.Skylight(x: 2.2f, z: 2.4f)
+            .Chimney(x: -2.5f, z: 3)
+            .Cooler(x: 2.3f, z: 8)
+            .Aerial(x: 2.8f, z: 17)
+            .WaterTower(x: -2.3f, z: 17);
         c.RunTo(z: 4.5f);
         c.Move(SlideForwardRight, toZ: 9)
             .Zone(
                 JetPacker(x: 1.2f, y: 1.3f, z: 12, from: new(2.4f, -4, 12)),
                 JetPacker(x: -1.2f, y: 1.9f, z: 12.4f, from: new(-2.4f, -4, 12)),
-                Gunman(x: 0.7f, z: 14.6f, Knee))
+                Gunman(x: 0.7f, z: 14.6f, Knee)
+            )
             .Filmed(Angles.Watching(x: 0.6f, y: 1.3f, z: -2.3f));
         c.RunTo(z: 10.1f);
         c.Move(Jump, toZ: 14.3f);
@@ -43,7 +52,11 @@ internal static partial class RoofChunks
     public static void Ropes(ChunkBuilder c)
     {
         c.Town(z: (0, 18)).Roof(z: (0, 18)).FarCrane(x: -10, z: 22, yaw: 70);
-        c.Duct(x: (-1.6f, 1.6f), z: 5.7f).Skylight(x: -2.3f, z: 10).Hut(x: 2.1f, z: 16).Vents(x: 2.7f, z: 2).Crates(x: -2.4f, z: 16);
+        c.Duct(x: (-1.6f, 1.6f), z: 5.7f)
+            .Skylight(x: -2.3f, z: 10)
+            .Hut(x: 2.1f, z: 16)
+            .Vents(x: 2.7f, z: 2)
+            .Crates(x: -2.4f, z: 16);
         c.RunTo(z: 4);
         c.Move(JumpOverObstacle, toZ: 10)
             .Zone(Abseiler(x: 1.7f, z: 12), Abseiler(x: -0.7f, z: 12.6f), Sapper(x: 0.6f, z: 12.8f))
@@ -55,7 +68,12 @@ internal static partial class RoofChunks
     public static void Phalanx(ChunkBuilder c)
     {
         c.Town(z: (0, 28)).Roof(z: (0, 28), deck: Tar);
-        c.Pipes(x: 2.9f, z: (0.5f, 12)).SolarPanels(x: -2.1f, z: 3).Cooler(x: -2.5f, z: 15, yaw: -90).Duct(x: (-1.6f, 1.6f), z: 15.7f).WaterTower(x: 2.3f, z: 26.5f).Chimney(x: -2.6f, z: 25);
+        c.Pipes(x: 2.9f, z: (0.5f, 12))
+            .SolarPanels(x: -2.1f, z: 3)
+            .Cooler(x: -2.5f, z: 15, yaw: -90)
+            .Duct(x: (-1.6f, 1.6f), z: 15.7f)
+            .WaterTower(x: 2.3f, z: 26.5f)
+            .Chimney(x: -2.6f, z: 25);
         c.RunTo(z: 3.5f);
         c.Move(SlideForwardLeft, toZ: 8)
             .Zone(ShieldBearer(x: 1.2f, z: 11.4f), ShieldBearer(x: -1.1f, z: 12))

@@ -13,7 +13,27 @@ public static class RoofsSetting
             SunDirection = new(0.5f, -0.75f, 0.42f),
             Fog = (18, 60),
             Starts = [Terrace],
-            Middles = [Vault, Gap, Underpass, Garden, WallRun, Hoarding, Laundry, Planks, Stairwell, Airlift, Drones, GunNest, Sentry, Crossbow, Party, JetPacks, Ropes, Phalanx],
+            Middles =
+            [
+                Vault,
+                Gap,
+                Underpass,
+                Garden,
+                WallRun,
+                Hoarding,
+                Laundry,
+                Planks,
+                Stairwell,
+                Airlift,
+                Drones,
+                GunNest,
+                Sentry,
+                Crossbow,
+                Party,
+                JetPacks,
+                Ropes,
+                Phalanx,
+            ],
             Finishes = [Penthouse],
         };
 }

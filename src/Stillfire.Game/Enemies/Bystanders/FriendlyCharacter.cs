@@ -4,7 +4,6 @@ namespace Stillfire.Game.Enemies;
 public sealed class FriendlyCharacter : BaseCharacter, IBleeding
 {
     private IReadOnlyList<BaseTimezoneEnemyCharacter> _holdingEnemies = [];
-    private bool _isHeld;
 
     public required Animator Animator { get; init; }
 
@@ -14,10 +13,13 @@ public sealed class FriendlyCharacter : BaseCharacter, IBleeding
     /// <summary>A bullet may bring its own.</summary>
     public Template<Node>? BloodParticles { get; set; }
 
+    /// <summary>Freed alive, or never held.</summary>
+    public bool IsSaved { get; private set; } = true;
+
     public override bool IsEnemy => false;
 
     public void SetHoldingEnemies(IReadOnlyList<BaseTimezoneEnemyCharacter> enemies) =>
-        (_holdingEnemies, _isHeld) = (enemies, true);
+        (_holdingEnemies, IsSaved) = (enemies, false);
 
     public override void Hit(Vector3 direction, Vector3 point, Node? bone, float damage, float recoil, bool isBomb)
     {
@@ -34,9 +36,9 @@ public sealed class FriendlyCharacter : BaseCharacter, IBleeding
 
     protected override void OnUpdate()
     {
-        if (!_isHeld || IsDead || IsAnyHolderLeft())
+        if (IsSaved || IsDead || IsAnyHolderLeft())
             return;
-        _isHeld = false;
+        IsSaved = true;
         SoundModule.Instance?.PlayHostageSaved();
     }
 

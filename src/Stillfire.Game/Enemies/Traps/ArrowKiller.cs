@@ -25,8 +25,8 @@ public sealed class ArrowKiller(Collider trigger, Template<Node> particles) : Co
     public void OnTriggerEnter(Collider other)
     {
         if (other.IsTapMargin())
- return;
- var (layer, point) = (other.Node.Layer, other.ClosestPoint(Node.Position));
+            return;
+        var (layer, point) = (other.Node.Layer, other.ClosestPoint(Node.Position));
         if (layer == LayerIndex.Environment && trigger.Enabled)
             Stick(point);
         else if (layer != LayerIndex.Enemy && layer != LayerIndex.Bomb)
