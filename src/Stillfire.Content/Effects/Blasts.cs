@@ -13,9 +13,9 @@ public static class Blasts
     public static Node Explosion(float radius, Color light, ColorRamp fire) =>
         Effect(
             "Explosion",
-            Halo(light, 2.6f * radius, 0.45f),
-            Glint(Color.White, 1.5f * radius, 0.22f),
-            Shock(light.Lighter(0.7f), 2.2f * radius, 0.45f),
+            Halo(light with { A = 0.45f }, 2 * radius, 0.4f),
+            Flare(light.Lighter(0.8f), 1.2f * radius, 0.22f),
+            Shock(light.Lighter(0.7f) with { A = 0.7f }, 2 * radius, 0.45f),
             new ParticleEmitter(Ember)
             {
                 Burst = 16,

@@ -20,7 +20,7 @@ public static class Gunfire
     public static Node MuzzleFlash(Color color, float size = 1) =>
         Effect(
             "Muzzle flash",
-            Halo(color with { A = 0.7f }, 0.7f * size),
+            Halo(color with { A = 0.35f }, 0.55f * size),
             Glint(color, 0.46f * size),
             Glint(Color.White, 0.24f * size),
             new ParticleEmitter(Tongue)

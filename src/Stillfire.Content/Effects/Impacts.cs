@@ -29,10 +29,10 @@ public static class Impacts
     public static Node Splash(Color color) =>
         Effect(
             "Spray",
-            Glint(color.Lighter(0.25f), 0.75f, 0.18f),
+            Flare(color.Lighter(0.3f), 0.8f, 0.22f),
             Shock(color, 0.8f, 0.25f),
-            Bits(Ember, color, 12, 0.085f, 8),
-            Sparks(color.Darker(0.1f), 8, 13, size: 0.05f)
+            Bits(Ember, color, 14, 0.12f, 12),
+            Sparks(color.Darker(0.1f), 9, 18, size: 0.06f)
         );
 
     /// <summary>A small burst of light, where a shot that is not lead gives out.</summary>

@@ -11,14 +11,17 @@ public static class Motes
     public static Model Puff => field ??= Lump(Color.White);
 
     /// <summary>A ball that gives its own light: fire, plasma.</summary>
-    public static Model Ember => field ??= Lump(Paint.Glowing(0xFFFFFF));
+    public static Model Ember => field ??= Lump(Paint.SharedMaterial(Shader.Figure, Color.White, glow: 0.65f));
 
     /// <summary>A chip of something broken.</summary>
     public static Model Chip =>
         field ??= MeshBuilder.Figure(m => m.Taper(Color.White, 0.5f, 1, 0.7f, (-0.1f, 0.3f), 0.3f));
 
     public static Material Star => field ??= Sprite("Star", DrawStar);
-    public static Material Ring => field ??= Sprite("Ring", DrawRing);
+    public static Material Ring => field ??= OnTop(Sprite("Ring", DrawRing));
+
+    private static Material StarOnTop => field ??= OnTop(Star);
+    private static Material GlowOnTop => field ??= OnTop(ParticleMaterials.Glow);
 
     /// <summary>Swells at once, so that it shows in slow motion too, and then dwindles.</summary>
     public static Curve Billow { get; } = Curve.Linear((0, 0.3f), (0.04f, 0.7f), (0.2f, 1), (0.6f, 0.85f), (1, 0));
@@ -49,13 +52,17 @@ public static class Motes
     public static ParticleEmitter Glint(Color color, float size, float seconds = 0.14f) =>
         Blink(Star, color, size, seconds, Shrink);
 
+    /// <summary>A <see cref="Glint"/> that the body or the wall in which it lies does not hide.</summary>
+    public static ParticleEmitter Flare(Color color, float size, float seconds = 0.2f) =>
+        Blink(StarOnTop, color, size, seconds, Shrink);
+
     /// <summary>A ring that races outwards in real time. It removes its node.</summary>
     public static ParticleEmitter Shock(Color color, float size, float seconds = 0.3f) =>
         Blink(Ring, color, size, seconds, Widen);
 
     /// <summary>A soft light for an instant of real time. It removes its node.</summary>
     public static ParticleEmitter Halo(Color color, float size, float seconds = 0.2f) =>
-        Blink(ParticleMaterials.Glow, color, size, seconds, null);
+        Blink(GlowOnTop, color, size, seconds, null);
 
     /// <summary>Streaks that fly out in a cone about +z.</summary>
     public static ParticleEmitter Sparks(
@@ -145,7 +152,15 @@ public static class Motes
             ColorOverLife = Fade,
         };
 
-    private static Model Lump(Paint paint) => MeshBuilder.Figure(m => m.Ball(paint, Vector3.Zero, 0.5f, sides: 8));
+    /// <summary>Drawn over everything, where a floor or a wall would cut a hard edge across it.</summary>
+    private static Material OnTop(Material material)
+    {
+        var copy = material.Copy();
+        copy.IsOverlay = true;
+        return copy;
+    }
+
+    private static Model Lump(Paint paint) => MeshBuilder.Figure(m => m.Ball(paint, Vector3.Zero, 0.5f, sides: 10));
 
     private static Material Sprite(string name, Action<SKCanvas, SKPaint> draw) =>
         Material.Unlit(

@@ -193,7 +193,7 @@ internal static class Projectiles
         Mount(
             new FlameShot
             {
-                Visuals = new() { BloodParticles = () => Impacts.Fizzle(Gold) },
+                Visuals = new() { BloodParticles = Scorch },
                 HitEnemyPrefab = () => Blasts.Fire(1.1f, 1.5f),
             }
         );
@@ -203,6 +203,9 @@ internal static class Projectiles
         var jet = Blasts.Jet(reach: 11, seconds: 1);
         return new Node("Flame").Carrying(jet, new FlameFireEffect(jet));
     }
+
+    /// <summary>Slight, since a flame wounds in every frame.</summary>
+    private static Node Scorch() => Motes.Effect("Scorch", Motes.Glint(Gold, 0.4f, 0.05f));
 
     private static Node Solid(Model model) =>
         new Node("Body").Carrying(new MeshRenderer(model) { CastsShadow = false });

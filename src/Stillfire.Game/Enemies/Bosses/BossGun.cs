@@ -23,8 +23,7 @@ public sealed class BossGun : Component
     public void ChangeType(GunVariantKey gunVariantKey)
     {
         _variant = GunVariantManager.Instance.ResolveGunVariant(gunVariantKey);
-        if (_variant.Model is { } model)
-            (GunRenderer.Mesh, GunRenderer.Materials) = model.Value;
+        (GunRenderer.Mesh, GunRenderer.Materials) = _variant.Model.Value;
     }
 
     /// <summary>Starts a burst, and says whether it could.</summary>

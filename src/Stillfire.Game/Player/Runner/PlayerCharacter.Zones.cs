@@ -35,7 +35,7 @@ public sealed partial class PlayerCharacter
     {
         if (message.StageType != TimezoneStageType.Main)
             return;
-        if (!_hasWon && !message.Timezone.IsObjectiveCompleted())
+        if (!message.Timezone.IsObjectiveCompleted())
             InstantlyKill();
 
         if (IsDead)

@@ -98,6 +98,9 @@ public sealed partial class PlayerCharacter
     public void OnMessage(LevelCompleteMessage message)
     {
         _hasWon = true;
+
+        // The enemies of a zone that is cut short still fire their closing shots.
+        IsInvincible |= CurrentTimezone is not null;
         TimezoneManager.TryFinishTimezone();
         LowerGuns();
     }

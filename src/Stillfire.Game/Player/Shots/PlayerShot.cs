@@ -28,8 +28,8 @@ public partial class PlayerShot
     public float BallisticHeight { get; init; }
     public ShotInfo ShotInfo { get; private set; }
 
-    /// <summary>One buffer for the casts of all shots: none is kept beyond a call.</summary>
-    protected static CastHit[] Hits { get; } = new CastHit[32];
+    /// <summary>One buffer for the casts of all shots: none is kept beyond a call. A flame meets some twenty colliders a person.</summary>
+    protected static CastHit[] Hits { get; } = new CastHit[256];
     protected TimeModule Time => field ??= GlobalManager.GetModule<TimeModule>();
     protected float Speed { get; set; }
     protected Vector3 Direction { get; set; }

@@ -40,7 +40,7 @@ public sealed class GunTurntable(TurntableSettings settings) : UiComponent
 
         var variant = GunVariantManager.Instance.ResolveGunVariant(key);
         var gun = new Node("tryGunObject").At(settings.GunPosition(variant)).Scaled(settings.GunScale);
-        gun.Add(variant.Model is { } model ? new MeshRenderer(model.Value) : new MeshRenderer());
+        gun.Add(new MeshRenderer(variant.Model.Value));
         var tilted = new Node("tryGunObjectParent") { LocalRotation = Tilt }.With(gun);
         _spinner = new Node("tryGunObjectParent2").Scaled(0).With(tilted);
         Model = new Node("tryGunObjectParent3").With(_spinner);
