@@ -15,4 +15,8 @@ public enum EditKey
 }
 
 /// <summary>One thing typed: some text, or else an editing key.</summary>
-public readonly record struct Keystroke(string Text, EditKey Key);
+public readonly record struct Keystroke(string Text, EditKey Key)
+{
+    /// <summary>A press came before it in its frame, and so may have moved the focus.</summary>
+    internal bool FollowsPress { get; init; }
+}

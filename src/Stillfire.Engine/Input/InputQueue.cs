@@ -22,9 +22,12 @@ public sealed class InputQueue
     /// <summary>The wheel turned over a point: positive y is away from the player, positive x to the right.</summary>
     public void Scroll(Vector2 position, Vector2 notches) => WheelEvents.Add((position, notches));
 
-    public void Type(string text) => Keystrokes.Add(new(text, EditKey.None));
+    public void Type(string text) => Add(new(text, EditKey.None));
 
-    public void Type(EditKey key) => Keystrokes.Add(new("", key));
+    public void Type(EditKey key) => Add(new("", key));
+
+    private void Add(Keystroke keystroke) =>
+        Keystrokes.Add(keystroke with { FollowsPress = TouchEvents.Exists(touch => touch.Phase == TouchPhase.Began) });
 
     private void Add(int fingerId, TouchPhase phase, Vector2 position) =>
         TouchEvents.Add(new(fingerId, phase, position, default));

@@ -70,10 +70,12 @@ public sealed class TextTests : UiTest
         Assert.Equal("a<color=white>", field.Text);
         Assert.True(label.TextWidth > 300);
 
-        Tap(Vector2.One);
-        Input.Type("unheard");
+        // Within one slow frame, what was typed before the press still belongs to the field.
+        Input.Type("!");
+        Input.Press(Vector2.One);
+        Input.Type("?");
         Step();
-        Assert.Equal("a<color=white>", field.Text);
+        Assert.Equal("a!<color=white>", field.Text);
         Assert.False(Input.WantsText);
     }
 }

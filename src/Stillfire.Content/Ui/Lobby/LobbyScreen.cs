@@ -21,7 +21,7 @@ internal static class LobbyScreen
                     .Grouped(out var panel)
                     .With(
                         ChapterMap.Build(isLobby: true).As(out var map),
-                        Invitation().AtTop(430).As(out var invitation),
+                        Invitation().AtTop(450).As(out var invitation),
                         Buttons().As(out var buttons)
                     )
             )
@@ -46,7 +46,7 @@ internal static class LobbyScreen
                         Line(Theme.Red, 0, new(-420, 44), new(420, -40)).As(out var down),
                         Line(Theme.Red, 0, new(-410, -46), new(430, 42)).As(out var up)
                     ),
-                Headline("KICK THE DOOR!", 132).Graded(Theme.GoldText).At(y: -140).As(out var bolder)
+                Headline("KICK THE DOOR!", 124).Graded(Theme.GoldText).At(y: -140).As(out var bolder)
             )
             .Add(
                 new TutorTextAnimator
@@ -73,7 +73,7 @@ internal static class LobbyScreen
                         RowButton(3, "MAP", Icons.Map, null).As(out var map)
                     ),
                 Holder()
-                    .AtTopRight(Theme.Margin + 110, 700)
+                    .AtTopRight(Theme.Margin + 110, 760)
                     .Grouped(out var claimGroup)
                     .With(ClaimButton().As(out var claim))
             )

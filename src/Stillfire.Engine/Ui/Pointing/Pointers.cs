@@ -36,6 +36,7 @@ public static class Pointers
 
     internal static void Route()
     {
+        Type(afterPress: false);
         foreach (var touch in Touches.Current)
             Log.Guard(Follow, touch);
         foreach (var (position, notches) in Touches.Wheel)
@@ -43,8 +44,7 @@ public static class Pointers
             if (HitAt(position) is { } hit && UiGroup.AllowsInput(hit))
                 hit.FindAbove<ScrollView>()?.TurnWheel(notches);
         }
-        foreach (var keystroke in Touches.Keystrokes)
-            Log.Guard(static keystroke => TextField.Focused?.Type(keystroke), keystroke);
+        Type(afterPress: true);
         Touches.Queue.WantsText = TextField.Focused is not null;
     }
 
@@ -60,6 +60,15 @@ public static class Pointers
             }
         }
         return null;
+    }
+
+    private static void Type(bool afterPress)
+    {
+        foreach (var keystroke in Touches.Keystrokes)
+        {
+            if (keystroke.FollowsPress == afterPress)
+                Log.Guard(static keystroke => TextField.Focused?.Type(keystroke), keystroke);
+        }
     }
 
     private static void Follow(Touch touch)
