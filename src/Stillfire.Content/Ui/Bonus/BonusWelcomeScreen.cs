@@ -31,13 +31,13 @@ public static class BonusWelcomeScreen
                             .Masked(30)
                             .With(
                                 Sheet(Skyline.Sky).Filling(),
-                                Sheet(Skyline.City, PictureWidth, 960).At(y: 0),
+                                Sheet(Skyline.City, PictureWidth, 960).At(y: 30),
                                 Sheet(ZombiePoster.Picture).Filling()
                             ),
-                        Bubble(Color.White, 300, 140)
-                            .AtTopLeft(200, 120)
+                        Bubble(Color.White, 290, 116)
+                            .AtTopLeft(290, 88)
                             .Grouped(out var bubble)
-                            .With(Headline("HELP!", 76, 250).Flat(Theme.Red).Grouped(out var help))
+                            .With(Headline("HELP!", 68, 250).Flat(Theme.Red).Grouped(out var help))
                     ),
                 Headline("REWARDS", 72).AtTop(910).Grouped(out var rewardsText),
                 Holder()

@@ -7,7 +7,8 @@ internal static class ZombiePoster
 
     private static Node Stage() =>
         new Node().With(
-            new Node().At(0, 0.95f, -3.4f).Turned(x: 2).Carrying(new Camera { FieldOfView = 32 }),
+            new Node().At(0, 1.1f, -3.7f).Turned(x: 5).Carrying(new Camera { FieldOfView = 32 }),
+            Parts.Of("Street", MeshBuilder.Figure(Street)),
             Figure(Townsfolk.Pedestrians[0], BystanderClips.Flights[0], 0.1f).Root.At(-0.95f, z: 0.5f).Turned(y: 215),
             Zombie(Undead.Clerk, ZombieClips.Rush, 0.2f).At(0.2f, z: -0.5f).Turned(y: 205),
             Zombie(Undead.Glutton, ZombieClips.Shamble, 0.6f).At(1.1f, z: 0.2f).Turned(y: 210),
@@ -15,6 +16,13 @@ internal static class ZombiePoster
             Zombie(Undead.Drifter, ZombieClips.Rush, 0.7f).At(0.85f, z: 2.4f).Turned(y: 200),
             Zombie(Undead.Clerk, ZombieClips.Shamble, 0.35f).At(2.1f, z: 2).Turned(y: 215)
         );
+
+    private static void Street(MeshBuilder m)
+    {
+        m.Tile(0x4A4390, 14, (-2, 4)).Box(0x7775A8, 14, (0, 0.12f), (4, 4.6f));
+        foreach (var x in new Extent(-4, 4).Split(0.8f))
+            m.Tile(0x8D88CC, x.Grown(-0.2f), (-0.8f, 1), y: 0.005f);
+    }
 
     private static Node Zombie(Model body, PoseClip clip, float phase)
     {

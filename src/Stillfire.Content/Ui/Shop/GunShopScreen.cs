@@ -9,11 +9,11 @@ public static class GunShopScreen
     private const float CardWidth = 600;
     private const float CardX = 316;
 
-    /// <summary>A low counter under a ribbon, with the video offer and the way out side by side.</summary>
+    /// <summary>A low counter, which leaves the hero in view at the door of the store.</summary>
     public static ShopLayoutNew Compact() =>
         Build(
-            Counter(1250, headroom: 110).With(Ribbon(Headline("GUN SHOP"), Theme.Blue, 1000).AtTop(110)),
-            [Product(Theme.Blue, 740).AtTop(620, -CardX), Product(Theme.Blue, 740).AtTop(620, CardX)],
+            Counter(1240, headroom: 110).With(Ribbon(Headline("GUN SHOP"), Theme.Amber, 1000).AtTop(110)),
+            [Product(Theme.Blue, 750).AtTop(615, -CardX), Product(Theme.Violet, 750).AtTop(615, CardX)],
             offerAt: new(-CardX, 140),
             closeAt: new(CardX, 140)
         );
