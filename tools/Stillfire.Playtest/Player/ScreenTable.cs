@@ -9,6 +9,7 @@ internal static class ScreenTable
     /// </summary>
     public static readonly IReadOnlyList<Row> Rows =
     [
+        On<InAppShopLayout>(screen => [screen.DailyBonusOfferBlock.ClaimButton, screen.CloseButton]),
         On<NotEnoughCurrencyLayout>(screen => [screen.CloseButton]),
         On<SettingsLayout>(screen => [screen.ResumeButton, screen.HomeButton]),
         On<SendFeedbackLayout>(screen => [screen.CloseButton, screen.OkButton]),
