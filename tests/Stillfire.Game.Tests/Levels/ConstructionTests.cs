@@ -38,14 +38,12 @@ public sealed class ConstructionTests : LevelTest
         Play(game =>
         {
             Assert.Equal(Level.Chunks[0].End.Position, Level.Chunks[1].Begin.Position);
+            var enemies = Level.Timezones.SelectMany(zone => zone.Enemies).ToList();
             Assert.Equal(
                 [false, true, false],
-                Level.Node.FindAllBelow<EnemyCharacter>(includeInactive: true).Count == 3
-                    ? Level
-                        .Timezones.SelectMany(zone => zone.Enemies)
-                        .Select(enemy => enemy.Node.HasComponent<ToughEnemyCharacterBehavior>())
-                    : []
+                enemies.Select(enemy => enemy.Node.HasComponent<ToughEnemyCharacterBehavior>())
             );
+            Assert.Equal(enemies.Count, Level.Node.FindAllBelow<EnemyCharacter>(includeInactive: true).Count);
             Assert.Equal(Outcome.Won, Attempt(game).Play());
         });
     }

@@ -40,7 +40,7 @@ internal static class DuelRules
             .OrderBy(key => key.Time)
             .ToList();
         return keys.Zip(keys.Skip(1))
-            .Where(span => span.First.Weight + span.Second.Weight > 0)
+            .Where(span => span is { First.Weight: >= 1, Second.Weight: >= 1 })
             .Select(span => (span.First.Time, span.Second.Time));
     }
 }

@@ -44,7 +44,7 @@ internal static class ChunkSheets
     private static void Dress(EnemyCharacter enemy)
     {
         enemy.WarningSign.Node.IsActive = false;
-        if (enemy.BodyMesh is MeshRenderer { Mesh: null } body)
+        if (enemy.BodyMesh is MeshRenderer body && body.Node.HasComponent<EnemySkinSelector>())
             (body.Mesh, body.Materials) = (Gang.Hoodlum.Mesh, Gang.Hoodlum.Materials);
     }
 }

@@ -164,7 +164,7 @@ internal static partial class RoofChunks
     public static void Stairwell(ChunkBuilder c)
     {
         c.Town(z: (0, 21)).Roof(z: (0, 6.6f)).Roof(z: (7, 16.6f), y: 0.9f, deck: Tar).Roof(z: (17, 21));
-        c.Hut(x: -2.6f, z: 12.8f)
+        c.Hut(x: -2.8f, z: 12.8f)
             .Skylight(x: 2.2f, z: 9)
             .Aerial(x: 2.7f, z: 15)
             .Chimney(x: 2.5f, z: 3)
@@ -172,7 +172,7 @@ internal static partial class RoofChunks
             .Vents(x: 2.7f, z: 19);
         c.RunTo(z: 4.6f);
         c.Move(JumpSpring, toZ: 8.1f, y: 0.9f)
-            .Zone(Gunman(x: 0.9f, z: 12), Gunman(x: -1.9f, z: 12.2f, Knee), Gunman(x: 2, z: 13.8f, GoLeftNew))
+            .Zone(Gunman(x: 0.9f, z: 12), Gunman(x: -2.1f, z: 12.2f, Knee), Gunman(x: 2, z: 13.8f, GoLeftNew))
             .Filmed(Angles.Watching(x: 0.7f, y: 2.7f, z: -3));
         c.RunTo(z: 16);
         c.Move(Jump, toZ: 19.5f, y: 0);
