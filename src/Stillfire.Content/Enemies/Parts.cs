@@ -15,5 +15,13 @@ internal static class Parts
 
     /// <summary>One that falls by itself as soon as it is in play.</summary>
     public static Body Loose(string name, Model model, float mass) =>
-        Solid(name, model).Add(new Body { Mass = mass, AngularDamping = 2 });
+        Solid(name, model)
+            .Add(
+                new Body
+                {
+                    Mass = mass,
+                    AngularDamping = 2,
+                    MaxSpeed = 9,
+                }
+            );
 }

@@ -20,7 +20,7 @@ internal static class PropEffects
 
     /// <summary>It waits to be played.</summary>
     public static ParticleEmitter GasJet(float reach) =>
-        new Node("Gas jet").Add(Blasts.Jet(reach, seconds: 1.2f, width: 1.5f, playsAtOnce: false));
+        new Node("Gas jet").Add(Blasts.Jet(reach, seconds: 0.7f, width: 1.5f, playsAtOnce: false));
 
     /// <summary>It waits to be played, and can be played again.</summary>
     public static Node Scrape() =>

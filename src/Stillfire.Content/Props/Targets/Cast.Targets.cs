@@ -91,10 +91,11 @@ public static partial class Cast
             bin.ActivationWaypointProgress = hiding.Place(leg).StartActionTime;
         });
 
-    // Both actions lift him by a fixed height: the jump onto the floor, the peek to just below it.
+    // Each action lifts him by a fixed height, which this makes end on the floor.
     private static EnemyCharacter BelowHatch(Leg leg, EnemyRole gunman)
     {
-        const float Depth = 1.44f;
-        return gunman.At(leg.Chunk.FloorAt(gunman.X, gunman.Z) - Depth).Hidden().Place(leg);
+        var rise =
+            gunman.Action == EnemyActionType.HatchPeek ? EnemyCharacter.HatchPeekRise : EnemyCharacter.HatchJumpRise;
+        return gunman.At(leg.Chunk.FloorAt(gunman.X, gunman.Z) - rise).Hidden().Place(leg);
     }
 }

@@ -27,9 +27,10 @@ public static class Hatches
                         Filling(DoorWidth, DoorHeight, 0.08f),
                         new Body
                         {
-                            Mass = 9,
+                            Mass = 11,
+                            Damping = 1,
                             AngularDamping = 1,
-                            MaxSpeed = 8,
+                            MaxSpeed = 5,
                         },
                         new Kickable()
                     )

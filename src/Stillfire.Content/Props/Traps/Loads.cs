@@ -18,22 +18,19 @@ public static class Loads
     private const float RingHeight = 0.95f;
     private const float ArmLength = 2.8f;
     private const float BallRadius = 0.52f;
-    private const float CockedAngle = 52;
+    private const float CockedAngle = 46;
 
     /// <summary>A steel crate, 2 by 1.3, with its node at that height. Its chain is the target.</summary>
     public static Node Hanging(float height, out SuspendedLoadChainCollider chain)
     {
         var rig = new Node("Hanging load");
         var crate = rig.AddChild(Modelled.Figure("Load", Crate).OnLayer(LayerIndex.Environment).At(y: height))
-            // It lands on its skids with room below for the fallen, who would else be pressed through the floor.
-            .Carrying(
-                Filling(Width, (-0.25f, DeckHeight), Depth),
-                new BlobShadow { Size = new(Width * 1.3f, Depth * 1.3f) }
-            );
+            .Carrying(new BlobShadow { Size = new(Width * 1.3f, Depth * 1.3f) });
         var load = crate.Add(
             new SuspendedLoad
             {
                 Rigidbody = crate.Add(new Body { IsKinematic = true, Mass = 300 }),
+                LoadCollider = crate.Add(Filling(Width, (-0.3f, DeckHeight), Depth)),
                 FloorLevel = rig,
                 Particles = PropEffects.Thud,
             }

@@ -2,13 +2,14 @@ using static Stillfire.Content.Props.Hardware;
 
 namespace Stillfire.Content.Props;
 
-/// <summary>Cars that blasts blow up, and that run over whoever steps in their way. Shots pass through them.</summary>
+/// <summary>Cars that blasts blow up. Shots pass through them.</summary>
 public static class Cars
 {
     /// <summary>The degrees that a wheel turns for each unit driven.</summary>
     public const float WheelRate = Scalar.RadiansToDegrees / CarModels.WheelRadius;
 
     private const float Mass = 500;
+    private const float RamForce = 14;
 
     /// <summary>Paints for ordinary traffic.</summary>
     public static IReadOnlyList<Paint> Paints { get; } = [0x4FB6D8, 0x6FCF9A, 0xF4E7CF, 0x8E86E0, 0xF2A265, 0xEE9DBB];
@@ -35,8 +36,7 @@ public static class Cars
             .Carrying(
                 Filling(body.Width, (0, body.Deck ?? body.Belt), body.Length),
                 Filling(body.Width - 0.2f, (body.Deck ?? body.Belt, body.Height), body.Top),
-                new BlobShadow { Size = new(body.Width * 1.5f, body.Length * 1.3f) },
-                new PedestrianRam { KickForce = 14 }
+                new BlobShadow { Size = new(body.Width * 1.5f, body.Length * 1.3f) }
             );
         return car.Add(
             new Car
@@ -60,6 +60,10 @@ public static class Cars
             }
         );
     }
+
+    /// <summary>A car that runs over whoever is in its way. A parked one must not, or it would kill those who run into it.</summary>
+    public static Car Moving(CarBody body, Paint paint) =>
+        Build(body, paint).Carrying(new PedestrianRam { KickForce = RamForce });
 
     private static Node Axle(CarBody body, int end) =>
         Modelled

@@ -15,7 +15,7 @@ public static partial class Cast
         Role.Of(leg =>
         {
             var (start, end) = (leg.Chunk.On(from.X, from.Z), leg.Chunk.On(to.X, to.Z));
-            var car = leg.Chunk.Root.AddChild(Cars.Build(body, paint).At(start));
+            var car = leg.Chunk.Root.AddChild(Cars.Moving(body, paint).At(start));
             car.Node.LocalRotation = Quaternion.Look(end - start);
             car.Wheels.For(wheel => wheel.Add(new Rotator(Vector3.Right * speed * Cars.WheelRate)));
             SendAlong(leg, distance, car.Node, speed, [end]);
@@ -42,7 +42,7 @@ public static partial class Cast
                         new Node("Key").At(leg.Chunk.On(key.X, key.Z)).Add(new CarWayPoint(key.Time))
                     ),
                 ]);
-            var car = leg.Chunk.Root.AddChild(Cars.Build(body, paint ?? Cars.GangPaint));
+            var car = leg.Chunk.Root.AddChild(Cars.Moving(body, paint ?? Cars.GangPaint));
             var (before, last) = (route[Math.Max(0, route.Length - 2)], route[^1]);
             var heading = MathF.Atan2(last.X - before.X, last.Z - before.Z) * Scalar.RadiansToDegrees;
             Seat(leg, riders, car.Node, body.RiderHeight, leg.YawToRunner(last.X, last.Z) - heading);

@@ -33,6 +33,10 @@ public static class RoofsSetting
                 JetPacks,
                 Ropes,
                 Phalanx,
+                Boilers,
+                Repairs,
+                BrickedUp,
+                Trapdoors,
             ],
             Finishes = [Penthouse],
         };

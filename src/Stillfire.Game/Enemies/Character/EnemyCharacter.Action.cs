@@ -12,8 +12,8 @@ public sealed partial class EnemyCharacter
     private const float DoorKickDelay = 0.25f;
     private const float DoorKickForce = 50;
     private const float HatchKickForce = 3.5f;
-    private const float HatchJumpRise = 1.44f;
-    private const float HatchPeekRise = 1.24f;
+    public const float HatchJumpRise = 1.44f;
+    public const float HatchPeekRise = 1.24f;
     private const float HatchRiseSeconds = 0.3f;
 
     private Tween? _moveAnimation;

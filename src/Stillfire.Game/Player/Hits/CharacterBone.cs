@@ -57,6 +57,9 @@ public sealed class CharacterBone(Body rigidbody) : Component, IHittable
         HitEvent?.Invoke(this, direction, point, bone, damage, recoil, isBomb);
     }
 
+    // Found now, since a load that crushes it takes it out from under its character.
+    protected override void OnCreate() => _ = Character;
+
     private Vector3 Push(Vector3 direction, float strength)
     {
         if (!ReduceYForceFromHit)

@@ -54,14 +54,14 @@ public sealed class Pendulum : HittableProp, IContactListener
             return;
         victim.Hit(Node.Right * Downhill, contact.Point, struck, Damage, Recoil, isBomb: false);
         // So that the body flies off instead of being dragged along.
-        PassThrough(victim.Root);
+        KillingCollider.PassThrough(victim.Root);
     }
 
     protected override void OnStart()
     {
         Rigidbody.CenterOfMass = Vector3.Zero;
         if (PlayerCharacter.Instance is { } runner)
-            PassThrough(runner.Node);
+            KillingCollider.PassThrough(runner.Node);
     }
 
     protected override void OnPhysicsTick()
@@ -70,6 +70,4 @@ public sealed class Pendulum : HittableProp, IContactListener
         if (spin != Rigidbody.AngularVelocity)
             Rigidbody.AngularVelocity = spin;
     }
-
-    private void PassThrough(Node root) => root.FindAllBelow<Collider>().ForEach(KillingCollider.Ignore);
 }

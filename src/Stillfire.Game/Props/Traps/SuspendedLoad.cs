@@ -16,6 +16,7 @@ public sealed class SuspendedLoad : Component, IContactListener
 
     /// <summary>Kinematic while it hangs.</summary>
     public required Body Rigidbody { get; init; }
+    public required Collider LoadCollider { get; init; }
 
     /// <summary>Shown where it first strikes something.</summary>
     public required Template<Node> Particles { get; init; }
@@ -66,8 +67,12 @@ public sealed class SuspendedLoad : Component, IContactListener
             victim.Hit(Node.Forward, point, struck, float.MaxValue, Recoil, isBomb: false);
 
         // One whose zone has not begun survives, and must keep his limbs.
-        if (victim.IsDead && !Node.IsWithin(struck))
-            struck.SetParent(Node);
+        if (!victim.IsDead)
+            return;
+        // It comes down faster than slow motion lets a body give way, which would leave him wedged in it, twitching.
+        if (!Rigidbody.IsKinematic && point.Y < Node.Position.Y)
+            LoadCollider.PassThrough(victim.Root);
+        struck.SetParent(Node);
     }
 
     private Vector3 OutwardsAndDown(EnemyCharacter enemy)

@@ -1,0 +1,140 @@
+using static Stillfire.Content.Chunks.Cast;
+
+namespace Stillfire.Game.Tests.Props;
+
+public class SetPieceTests : RangeTest
+{
+    private const float FinishZ = 8;
+
+    private static CameraController? Filming => CameraModule.Instance!.GetActiveNotTransitionController();
+
+    [Theory]
+    [InlineData("doors", nameof(CameraDoorsFinishController), 1)]
+    [InlineData("helicopter", nameof(CameraHelicopterFinishController), 6)]
+    [InlineData("train", nameof(CameraFinishController), 20)]
+    [InlineData("bike", nameof(CameraFinishController), 14)]
+    public void AFinishWinsOnceTheRunnerIsThereAndTakesHimAway(string finish, string camera, float leastDistance) =>
+        Launch(game =>
+        {
+            Start(game, AfterAFight, Finish(finish));
+            var place = WinFight(game) + FinishZ;
+
+            game.Until(() => Phase != GameplayPhase.Game);
+            Assert.Equal(GameplayPhase.LevelCompleted, Phase);
+            Assert.True(Runner.Node.Position.Z > place - 1.5f);
+
+            game.Run(6);
+            Assert.Equal(camera, Filming?.GetType().Name);
+            Assert.True(Runner.Node.Position.Z > place + leastDistance, $"He got to {Runner.Node.Position}.");
+            Assert.Single(game.EventsNamed("level_completed"));
+        });
+
+    [Fact]
+    public void OnAShopLevelTheShopStandsInTheFinishsPlace()
+    {
+        Saved = """{"LastUnlockedLevelIndex":2}""";
+        Launch(game =>
+        {
+            Start(game, AfterAFight, Finish("doors"));
+            var place = WinFight(game) + FinishZ;
+            game.Until(() => Phase == GameplayPhase.LevelCompleted);
+
+            Assert.Null(FinishDoors.Instance);
+            Assert.Equal(place, Scene.Find<Shop>()!.DoorL.Position.Z, 0.01f);
+        });
+    }
+
+    [Fact]
+    public void DoorsOnThePathGiveWayToTheRunner() =>
+        Launch(game =>
+        {
+            Start(
+                game,
+                c =>
+                    c.StartGate(DoorStyle.Plain)
+                        .SlidingDoors(0, 6, DoorStyle.Plain)
+                        .RunTo(z: 14)
+                        .With(KickedDoor(z: 9, 0xFFFFFF, 0xFFFFFF))
+            );
+            Node[] leaves =
+            [
+                Scene.Find<StartDoors>()!.LeftDoor,
+                Scene.Find<TrainDoor>()!.Node.Children[0],
+                Scene.Find<Kickable>()!.Node,
+            ];
+            Vector3 Edge(Node leaf) => leaf.PointToWorld(Vector3.Right);
+            var closed = Array.ConvertAll(leaves, Edge);
+
+            game.Until(() => Runner.Node.Position.Z > 11);
+            Assert.All(
+                leaves,
+                (leaf, i) => Assert.True(Vector3.Distance(Edge(leaf), closed[i]) > 0.8f, $"{leaf} is shut.")
+            );
+        });
+
+    [Fact]
+    public void CuesActOnceWhenTheRunnerHasComeThatFar() =>
+        Launch(game =>
+        {
+            Role Box(string name) => Thing(name, 3, 5, m => m.Box(0xFFFFFF, 1, 1, 1));
+            Start(
+                game,
+                c =>
+                    c.RunTo(z: 20)
+                        .With(
+                            Revealed(Box("Shown"), distance: 5),
+                            Removed(Box("Gone"), distance: 5),
+                            Shifted(Box("Lifted"), by: Vector3.Up, seconds: 0.2f, distance: 5),
+                            Travelling(Box("Sent"), [new(4, 0, 6), new(6, 0, 6)], speed: 9, distance: 5),
+                            SetOff(Barrel(-4, 9), distance: 5),
+                            CameraTo(Angles.Ahead, distance: 5),
+                            CameraBack(distance: 12)
+                        )
+            );
+            var (shown, gone, lifted, sent) = (
+                Scene.FindNode("Shown")!,
+                Scene.FindNode("Gone")!,
+                Scene.FindNode("Lifted")!,
+                Scene.FindNode("Sent")!
+            );
+            object State() =>
+                (
+                    shown.IsLive,
+                    gone.Exists,
+                    lifted.Position.Y,
+                    MathF.Round(sent.Position.X),
+                    Scene.Find<Bomb>()!.IsDead,
+                    Filming?.GetType()
+                );
+
+            game.Until(() => Runner.Node.Position.Z > 5);
+            Assert.Equal((false, true, 0f, 3f, false, typeof(CameraGameplayController)), State());
+            game.Until(() => Runner.Node.Position.Z > 12);
+            Assert.Equal((true, false, 1f, 6f, true, typeof(CameraTimezoneController)), State());
+            game.Until(() => Filming is CameraGameplayController, within: 0.5f);
+        });
+
+    private static void AfterAFight(ChunkBuilder c)
+    {
+        c.RunTo(z: 3);
+        c.RunTo(z: 12).Zone(Gunman(1, 10)).Ruled(zone => zone.DoNotSpawnToughEnemy = true);
+    }
+
+    /// <summary>Returns the z at which the finish chunk begins.</summary>
+    private static float WinFight(TestGame game)
+    {
+        game.Until(() => Runner.CurrentTimezone is not null);
+        game.Run(1.2f);
+        Shoot(game, Enemies[0]);
+        return Scene.FindNode("Range")!.Position.Z + 12;
+    }
+
+    private static ChunkDesign Finish(string name) =>
+        name switch
+        {
+            "doors" => c => c.FinishAtDoors(DoorStyle.Plain, FinishZ),
+            "helicopter" => c => c.FinishByHelicopter(0xFFFFFF, FinishZ),
+            "train" => c => c.FinishByTrain(0xFFFFFF, 0xFFFFFF, FinishZ),
+            _ => c => c.FinishOnBike(0xFFFFFF, FinishZ),
+        };
+}
