@@ -37,6 +37,7 @@ public sealed class DuellistTests : LevelTest
             var (range, _) = StartDuel(game);
             game.Run(1.2f);
             range.Enemies[0].Node.Position = Camera.Main!.ScreenRay(Screen.Size / 2).PointAt(4);
+            range.Chunk.Get<LevelChunk>().Timezones[0].NotifyTimeZoneBegin();
             Messenger.Send(new TimezoneBeginMessage(null));
             TutorialLayout.Instance!.ShowTutorialTapOnEnemy(range.Enemies[0]);
             range.TapTheSky();
