@@ -67,7 +67,7 @@ public sealed class BossTests : FightTest
                 }
             );
 
-    private static BossCharacter DuelBoss()
+    internal static BossCharacter DuelBoss()
     {
         var puppet = new Puppet(Gang.Bruiser, AnimatorGraphs.TimelineBoss);
         var root = new Node().With(puppet.Node);
@@ -94,7 +94,12 @@ public sealed class BossTests : FightTest
         {
             var gun = puppet.Hold(hand, new Node());
             return gun.Add(
-                new BossGun { GunRenderer = gun.Add(new MeshRenderer()), FireParticles = [EnemyArms.Flash] }
+                new BossGun
+                {
+                    BulletExitPoint = gun,
+                    GunRenderer = gun.Add(new MeshRenderer()),
+                    FireParticles = [EnemyArms.Flash],
+                }
             );
         }
     }
