@@ -15,8 +15,9 @@ public static class Angles
     /// <summary>For a crowd, or something large.</summary>
     public static TimezoneCamSettings Wide => Watching(0.4f, 2.5f, -3.4f);
 
+    /// <summary>From ahead of the hero's neck, so that nothing that an outfit carries on its back is in view.</summary>
     public static TimezoneCamSettings FirstPerson =>
-        new(new(0.2f, 1.35f, -0.12f), Vector3.Zero, 80, IsLookAtTarget: true, HideHeadForFps: true);
+        new(new(0.2f, 1.35f, 0.06f), Vector3.Zero, 80, IsLookAtTarget: true, HideHeadForFps: true);
 
     /// <summary>Along the path and at nothing, for a zone without targets.</summary>
     public static TimezoneCamSettings Ahead =>
