@@ -80,7 +80,11 @@ internal static partial class RoofChunks
     public static void Trapdoors(ChunkBuilder c)
     {
         c.Town(z: (0, 22)).Roof(z: (0, 4)).Roof(z: (6.5f, 22), deck: Tar).KillVolume(x: 6, y: (-4, -1), z: (4, 6.5f));
-        c.Skylight(x: -2.2f, z: 9.5f).Duct(x: (-1.6f, 1.6f), z: 10.4f).Dish(x: 2.6f, z: 8).WaterTower(x: -2.3f, z: 20);
+        c.Floor(x: 1, z: (4, 6.5f))
+            .Skylight(x: -2.2f, z: 9.5f)
+            .Duct(x: (-1.6f, 1.6f), z: 10.4f)
+            .Dish(x: 2.6f, z: 8)
+            .WaterTower(x: -2.3f, z: 20);
         c.RunTo(z: 8.6f)
             .With(
                 Shifted(
