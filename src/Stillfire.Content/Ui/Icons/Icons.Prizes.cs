@@ -65,18 +65,6 @@ public static partial class Icons
                 .Body(Polygon("M50 47L57 56L50 65L43 56z", 1), Theme.Red)
         );
 
-    public static Picture Chest =>
-        field ??= Icon(
-            s =>
-                s.Body("M10 46V38Q10 16 32 16H68Q90 16 90 38V46z", Color.Hex(0xD9823F))
-                    .Body(Box(10, 48, 80, 37, 5), Color.Hex(0xB8642F))
-                    .Body(Box(21, 15, 11, 71, 2), Theme.Gold)
-                    .Body(Box(68, 15, 11, 71, 2), Theme.Gold)
-                    .Body(Box(41, 37, 18, 24, 5), Theme.Gold)
-                    .Line("M50 45V52", 5, Theme.Ink),
-            LargePixels
-        );
-
     public static Picture Shirt =>
         field ??= Icon(
             s => s.Body(Tee, Color.Hex(0x2FD3C6)).Mark(Box(28, 48, 44, 8), Snow).Mark(Box(28, 60, 44, 5), Theme.Amber),
