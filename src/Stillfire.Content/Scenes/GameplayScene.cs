@@ -8,7 +8,7 @@ internal static class GameplayScene
 
     private static readonly SlowMotionEffectSettings SlowMotionLook = new(
         Weight: 1,
-        Recolor: 0.45f,
+        Recolor: 0.3f,
         Color.Hex(0x8CA8FF),
         Amplitude: 0.08f,
         Speed: 2.5f,

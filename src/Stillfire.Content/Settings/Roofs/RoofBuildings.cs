@@ -143,7 +143,7 @@ public static class RoofBuildings
                 var isAtEdge = column.From <= x.From || column.To >= x.To;
                 var slab =
                     isAtEdge ? Tar
-                    : dice.Chance(0.07f) ? Peach
+                    : dice.Chance(0.07f) ? paint.Dim(0.92f)
                     : paint;
                 m.Tile(slab.Dim(dice.Range(0.93f, 1)), column.Grown(-0.012f), row.Grown(-0.012f), y);
                 if (dice.Chance(0.025f))

@@ -12,12 +12,12 @@ internal static partial class RoofChunks
     public static void Vault(ChunkBuilder c)
     {
         c.Town(z: (0, 17)).Roof(z: (0, 17));
-        c.Duct(x: (-1.6f, 1.6f), z: 5.7f).WaterTower(x: -2.3f, z: 14.5f).Cooler(x: 1.9f, z: 11.4f);
-        c.Pipes(x: 2.9f, z: (0.5f, 9)).Vents(x: -2.7f, z: 2).Aerial(x: 2.7f, z: 15.5f).SolarPanels(x: -2.1f, z: 8.6f);
+        c.Duct(x: (-1.6f, 1.6f), z: 5.7f).WaterTower(x: -2.3f, z: 14.5f).Cooler(x: 1.9f, z: 10.6f);
+        c.Pipes(x: 2.9f, z: (0.5f, 9)).Vents(x: -2.7f, z: 2).Aerial(x: 2.7f, z: 15.5f).SolarPanels(x: -2.2f, z: 8);
         c.RunTo(z: 4);
         c.Move(JumpOverObstacle, toZ: 10)
-            .Zone(Gunman(x: -0.9f, z: 11.5f), Gunman(x: 1.9f, z: 12.2f, GetUp), Gunman(x: 0.8f, z: 13.8f, Knee))
-            .Filmed(Angles.RightShoulder);
+            .Zone(Gunman(x: 0.6f, z: 10.8f), Gunman(x: 1.8f, z: 11.4f, GetUp), Gunman(x: -0.3f, z: 13.2f, Knee))
+            .Filmed(Angles.Watching(x: 0.6f, y: 2.9f, z: -2.3f));
         c.RunTo(z: 17);
     }
 
@@ -29,8 +29,8 @@ internal static partial class RoofChunks
         c.Billboard(x: -2.4f, z: 16.5f, Brands.Soda, yaw: -25);
         c.RunTo(z: 4.6f);
         c.Move(FlipForward, toZ: 9)
-            .Zone(Gunman(x: 0.9f, z: 11.8f), Gunman(x: -1.3f, z: 12.6f, SimpleJump), Gunman(x: 1.7f, z: 14.7f, Knee))
-            .Filmed(Angles.Wide);
+            .Zone(Gunman(x: 0.8f, z: 11.2f), Gunman(x: -0.7f, z: 12.2f, SimpleJump), Gunman(x: 1.9f, z: 12.6f, Knee))
+            .Filmed(Angles.High);
         c.RunTo(z: 18);
     }
 
@@ -38,17 +38,17 @@ internal static partial class RoofChunks
     public static void Underpass(ChunkBuilder c)
     {
         c.Town(z: (0, 17)).Roof(z: (0, 17)).FarCrane(x: 11, z: 24, yaw: -60);
-        c.Duct(x: (-1.9f, 1.9f), z: 5.4f, clearance: 1)
-            .Chimney(x: 2.1f, z: 12, height: 1.8f)
+        c.Duct(x: (-1.9f, 1.9f), z: 4.75f, clearance: 1.1f)
+            .Chimney(x: 2.2f, z: 11.2f, height: 1.8f)
             .Crates(x: -2.3f, z: 14.6f, yaw: -15);
         c.Cooler(x: -2.5f, z: 1.6f, yaw: -90)
             .Cooler(x: -2.5f, z: 3.2f, yaw: -90)
             .Dish(x: 2.6f, z: 2.5f)
-            .Skylight(x: -2.3f, z: 9);
+            .Skylight(x: -2.4f, z: 9);
         c.RunTo(z: 4);
         c.Move(PlayerCharacterAnimation.Slide, toZ: 9)
-            .Zone(Gunman(x: -0.8f, z: 11.5f, Knee), Gunman(x: 1.6f, z: 12.6f, Peek), Gunman(x: -2, z: 13.2f, GoRight))
-            .Filmed(Angles.Watching(x: 0.7f, y: 0.65f, z: -1.3f, fov: 76));
+            .Zone(Gunman(x: 0.1f, z: 10.6f, Knee), Gunman(x: 1.7f, z: 11.8f, Peek), Gunman(x: -2.4f, z: 12.4f, GoRight))
+            .Filmed(Angles.Watching(x: 0.6f, y: 2.15f, z: -1.5f));
         c.RunTo(z: 17);
     }
 
@@ -86,13 +86,17 @@ internal static partial class RoofChunks
         c.Vents(x: 2.6f, z: 2)
             .Chimney(x: 2.5f, z: 4.8f, height: 1)
             .WaterTower(x: 2.3f, z: 17.5f)
-            .Cooler(x: -2.2f, z: 17)
+            .Cooler(x: -2.3f, z: 18)
             .Aerial(x: -3, z: 7);
         c.RunTo(z: 1.5f);
         c.RunTo(z: 5.2f, x: -1.15f);
         c.Move(RunWallLeft, toZ: 10.6f)
-            .Zone(Gunman(x: 0.6f, z: 12.6f), Gunman(x: 1.9f, z: 14, Knee), Gunman(x: 0, z: 16.4f, RunningAimingForward))
-            .Filmed(Angles.Watching(x: 1, y: 2.5f, z: -2.4f));
+            .Zone(
+                Gunman(x: -0.5f, z: 12.2f),
+                Gunman(x: 0.7f, z: 13, Knee),
+                Gunman(x: -1.6f, z: 15.4f, RunningAimingForward)
+            )
+            .Filmed(Angles.Watching(x: 0.55f, y: 3.3f, z: -2.6f));
         c.RunTo(z: 16, x: 0);
         c.RunTo(z: 20);
     }
@@ -100,22 +104,25 @@ internal static partial class RoofChunks
     /// <summary>A gunman up on a hoarding's catwalk, over his friends.</summary>
     public static void Hoarding(ChunkBuilder c)
     {
-        c.Town(z: (0, 18)).Roof(z: (0, 18), deck: Tar);
-        c.Billboard(x: 2, z: 13.6f, Brands.Noodles).Floor(x: (0.4f, 3.6f), z: (12.9f, 13.6f), y: 1.3f);
+        c.Town(z: (0, 18)).Roof(z: (0, 18), deck: Tar).Billboard(x: 2, z: 13, Brands.Noodles);
         c.SolarPanels(x: 2.1f, z: 2)
             .SolarPanels(x: 2.1f, z: 3.6f)
-            .Crates(x: -2.3f, z: 10, yaw: 10)
+            .Crates(x: -2.4f, z: 9, yaw: 10)
             .Pipes(x: -2.9f, z: (0.5f, 8))
             .Chimney(x: -2.6f, z: 16);
         c.RunTo(z: 4);
         c.Move(PlayerCharacterAnimation.FlipLeft, toZ: 8.4f, x: -0.7f)
-            .Zone(Gunman(x: 1.3f, z: 13.2f), Gunman(x: 0.5f, z: 11, Knee), Gunman(x: -1.5f, z: 13.5f, EnemyJumpStand))
-            .Filmed(Angles.Watching(x: 0.7f, y: 2.4f, z: -2.8f));
+            .Zone(
+                Gunman(x: 1.1f, z: 12.6f).At(y: 1.3f),
+                Gunman(x: 0.5f, z: 10.6f, Knee),
+                Gunman(x: -0.6f, z: 13, EnemyJumpStand)
+            )
+            .Filmed(Angles.Watching(x: 0.1f, y: 3.7f, z: -2.8f));
         c.RunTo(z: 14.5f);
         c.RunTo(z: 18, x: 0);
     }
 
-    /// <summary>Three in echelon between the washing lines, each just clear of the one before him.</summary>
+    /// <summary>A file of men between the washing lines, for a gun that pierces.</summary>
     public static void Laundry(ChunkBuilder c)
     {
         c.Town(z: (0, 17)).Roof(z: (0, 17));
@@ -127,12 +134,12 @@ internal static partial class RoofChunks
         c.RunTo(z: 4.5f);
         c.Move(SlideForwardRight, toZ: 9)
             .Zone(
-                Gunman(x: -0.1f, z: 11.2f),
-                Gunman(x: 0.85f, z: 12.7f),
-                Gunman(x: 2, z: 14.2f),
-                Gunman(x: -1.5f, z: 13.4f, Knee)
+                Gunman(x: 0.4f, z: 10.6f, Knee),
+                Gunman(x: 1.2f, z: 11.8f),
+                Gunman(x: -0.9f, z: 11.6f, JumpLeft),
+                Gunman(x: 0.2f, z: 13.2f)
             )
-            .Filmed(Angles.Watching(x: 0.9f, y: 1.5f, z: -1.9f));
+            .Filmed(Angles.Watching(x: -0.35f, y: 2, z: -1.9f));
         c.RunTo(z: 17);
     }
 
@@ -164,7 +171,7 @@ internal static partial class RoofChunks
     public static void Stairwell(ChunkBuilder c)
     {
         c.Town(z: (0, 21)).Roof(z: (0, 6.6f)).Roof(z: (7, 16.6f), y: 0.9f, deck: Tar).Roof(z: (17, 21));
-        c.Hut(x: -2.8f, z: 12.8f)
+        c.Hut(x: -2.1f, z: 13.8f)
             .Skylight(x: 2.2f, z: 9)
             .Aerial(x: 2.7f, z: 15)
             .Chimney(x: 2.5f, z: 3)
@@ -172,8 +179,8 @@ internal static partial class RoofChunks
             .Vents(x: 2.7f, z: 19);
         c.RunTo(z: 4.6f);
         c.Move(JumpSpring, toZ: 8.1f, y: 0.9f)
-            .Zone(Gunman(x: 0.9f, z: 12), Gunman(x: -2.1f, z: 12.2f, Knee), Gunman(x: 2, z: 13.8f, GoLeftNew))
-            .Filmed(Angles.Watching(x: 0.7f, y: 2.7f, z: -3));
+            .Zone(Gunman(x: 0.4f, z: 11.6f), Gunman(x: -0.7f, z: 12.6f, Knee), Gunman(x: 2.8f, z: 13.2f, GoLeftNew))
+            .Filmed(Angles.Watching(x: 0.5f, y: 4.3f, z: -2.6f));
         c.RunTo(z: 16);
         c.Move(Jump, toZ: 19.5f, y: 0);
         c.RunTo(z: 21);

@@ -28,6 +28,8 @@ public static class RoofColors
     public static readonly Paint Leaf = 0x6DBB7A;
     public static readonly Paint Street = 0x6C7096;
 
+    public static readonly DoorStyle Doors = new(Wall: Brick, Trim, Leaf: Accent, Glass: LitGlass);
+
     public static readonly Facade[] Facades =
     [
         new(Brick, Trim, Glass, LitGlass),

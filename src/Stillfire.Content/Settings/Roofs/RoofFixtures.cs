@@ -102,10 +102,9 @@ public static class RoofFixtures
         public ChunkBuilder Skylight(float x, float z, float yaw = 0) =>
             c.Place(x, z, yaw, SkylightModel, solid: new(1.4f, 0.4f, 2));
 
-        /// <summary>The hut over a stairwell, 2 high, with its door to the runner. Its top can be stood on.</summary>
+        /// <summary>The hut over a stairwell, 2 high, with its door to the runner.</summary>
         public ChunkBuilder Hut(float x, float z, float yaw = 0) =>
-            c.Place(x, z, yaw, HutModel, solid: new(2, 2, 2))
-                .Floor(Extent.Around(x, 2), Extent.Around(z, 2), c.FloorAt(x, z) + 2);
+            c.Place(x, z, yaw, HutModel, solid: new(1.9f, 2, 1.9f));
 
         public ChunkBuilder Aerial(float x, float z) => c.Place(x, z, 25, AerialModel);
 

@@ -37,7 +37,11 @@ public static class RoofsSetting
                 Repairs,
                 BrickedUp,
                 Trapdoors,
+                Kegs,
+                Hoist,
+                Demolition,
+                Cradle,
             ],
-            Finishes = [Penthouse],
+            Finishes = [Penthouse, Getaway],
         };
 }
