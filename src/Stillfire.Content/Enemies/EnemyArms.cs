@@ -44,7 +44,7 @@ public static class EnemyArms
     private static EnemyGun Pistol()
     {
         var gun = new Node("Pistol") { Layer = LayerIndex.IgnoreRaycast }.With(
-            Parts.Of("Model", GearModels.Pistol).As(out var model),
+            Modelled.Showing("Model", GearModels.Pistol).As(out var model),
             new Node("Muzzle").At(GearModels.PistolMuzzle).As(out var muzzle)
         );
         var kick = gun.Add(

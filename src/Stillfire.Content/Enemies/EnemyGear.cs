@@ -17,7 +17,9 @@ public static class EnemyGear
     public static EnemyShield Shield(Puppet puppet)
     {
         var shield = puppet[Bone.HandL]
-            .AddChild(Parts.Of("Shield", GearModels.Shield).Carrying(new BoxCollider { Size = GearModels.ShieldSize }));
+            .AddChild(
+                Modelled.Showing("Shield", GearModels.Shield).Carrying(new BoxCollider { Size = GearModels.ShieldSize })
+            );
         (shield.LocalPosition, shield.LocalRotation) = ShieldInHand.Value;
         shield.Layer = LayerIndex.Enemy;
         var pieces = shield.AddChild(new Node("Pieces").Inactive());
@@ -36,14 +38,16 @@ public static class EnemyGear
     public static JetPack JetPack(Puppet puppet)
     {
         var pack = puppet[Bone.Chest]
-            .AddChild(Parts.Of("Jet pack", GearModels.JetPack).At(-Skeleton.RestPosition(Bone.Chest)).Inactive());
+            .AddChild(
+                Modelled.Showing("Jet pack", GearModels.JetPack).At(-Skeleton.RestPosition(Bone.Chest)).Inactive()
+            );
         var nozzle = GearModels.JetNozzle;
         return new(pack, [pack.AddChild(Thrust(nozzle)), pack.AddChild(Thrust(nozzle with { X = -nozzle.X }))]);
     }
 
     public static DropRopeController Rope()
     {
-        var rope = Parts.Of("Line", GearModels.Rope);
+        var rope = Modelled.Showing("Line", GearModels.Rope);
         return new Node("Rope").With(rope).Add(new DropRopeController(rope, rope.Get<MeshRenderer>()));
     }
 
@@ -51,8 +55,7 @@ public static class EnemyGear
     {
         // Narrow and low, so that the rider's legs start outside it.
         var frame = new BoxCollider { Center = new(0, 0.22f, 0.08f), Size = new(0.16f, 0.44f, 1.65f) };
-        var bike = Parts.Of("Bike", GearModels.Bike).Carrying(frame, new BlobShadow { Size = new(0.7f, 1.8f) });
-        bike.Layer = LayerIndex.IgnoreRaycast;
+        var bike = Motorbike.Build(Gang.Red, out _).Carrying(frame).OnLayer(LayerIndex.IgnoreRaycast);
         return bike.Add(
             new EnemyBike(
                 bike.Add(
@@ -70,7 +73,7 @@ public static class EnemyGear
     private static Body Shard(int index)
     {
         var place = new Vector3(index % 2 * 0.32f - 0.16f, (index / 2 - 1) * 0.33f, 0.04f);
-        var shard = Parts.Loose("Shard", GearModels.ShieldShard, mass: 2.5f).At(place).Turned(z: index * 90);
+        var shard = Modelled.Loose("Shard", GearModels.ShieldShard, mass: 2.5f).At(place).Turned(z: index * 90);
         // They part sideways, so that the man behind is seen at once.
         (shard.Velocity, shard.AngularVelocity) = (new(-place.X * 22, 1 + place.Y * 6, 0), new(index - 2.5f, 5, 3));
         return shard;

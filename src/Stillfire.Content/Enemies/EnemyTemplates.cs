@@ -78,7 +78,7 @@ public static class EnemyTemplates
     {
         var puppet = Dressed(EnemySkins.Zombies, AnimatorGraphs.Zombie);
         var head = puppet[Bone.Head]
-            .AddChild(Parts.Of("Skull", Chance.Looks.Pick(Undead.Heads)).At(-Skeleton.RestPosition(Bone.Head)));
+            .AddChild(Modelled.Showing("Skull", Chance.Looks.Pick(Undead.Heads)).At(-Skeleton.RestPosition(Bone.Head)));
         var enemy = Assemble(
             nameof(Zombie),
             puppet,
@@ -95,7 +95,7 @@ public static class EnemyTemplates
         Body HeadPiece(Model model, int index)
         {
             var outwards = Quaternion.Euler(-40, 360f * index / headPieces, 0) * Vector3.Forward;
-            var piece = Parts.Loose("Piece", model, mass: 0.2f).At(Vector3.Up * 0.1f + outwards * 0.12f).Inactive();
+            var piece = Modelled.Loose("Piece", model, mass: 0.2f).At(Vector3.Up * 0.1f + outwards * 0.12f).Inactive();
             piece.Velocity = outwards * HeadBurstSpeed;
             return puppet[Bone.Head].AddChild(piece);
         }

@@ -9,14 +9,22 @@ public static class MachineTemplates
     public static Turret Turret(bool isArmored)
     {
         var root = new Node(nameof(Turret)) { Layer = LayerIndex.Bomb }.With(
-            Parts.Of("Stand", MachineModels.TurretStand).Carrying(new BlobShadow()),
-            Parts
+            Modelled.Showing("Stand", MachineModels.TurretStand).Carrying(new BlobShadow()),
+            Modelled
                 .Solid("Head", MachineModels.TurretHead)
                 .At(y: MachineModels.TurretHeight)
                 .As(out var head)
                 .With(
-                    Parts.Solid("Plate", MachineModels.TurretPlate).At(-0.3f, 0, 0.24f).Turned(y: -22).As(out var left),
-                    Parts.Solid("Plate", MachineModels.TurretPlate).At(0.3f, 0, 0.24f).Turned(y: 22).As(out var right),
+                    Modelled
+                        .Solid("Plate", MachineModels.TurretPlate)
+                        .At(-0.3f, 0, 0.24f)
+                        .Turned(y: -22)
+                        .As(out var left),
+                    Modelled
+                        .Solid("Plate", MachineModels.TurretPlate)
+                        .At(0.3f, 0, 0.24f)
+                        .Turned(y: 22)
+                        .As(out var right),
                     new Node("Barrel mount") { Layer = LayerIndex.IgnoreRaycast }
                         .At(z: 0.24f)
                         .Carrying(
@@ -25,7 +33,7 @@ public static class MachineTemplates
                         )
                         .As(out var mount)
                         .With(
-                            Parts.Of("Barrels", MachineModels.Barrels).As(out var barrels),
+                            Modelled.Showing("Barrels", MachineModels.Barrels).As(out var barrels),
                             EnemyArms.Muzzle().At(z: BarrelLength).As(out var gun)
                         )
                 )
@@ -52,8 +60,8 @@ public static class MachineTemplates
 
     public static Copter Copter()
     {
-        var root = Parts
-            .Of(nameof(Copter), MachineModels.CopterHull)
+        var root = Modelled
+            .Showing(nameof(Copter), MachineModels.CopterHull)
             .Carrying(
                 new Body
                 {
@@ -70,7 +78,7 @@ public static class MachineTemplates
                     .Scaled(0.7f)
                     .As(out var mount)
                     .With(
-                        Parts.Of("Barrels", MachineModels.Barrels).As(out var barrels),
+                        Modelled.Showing("Barrels", MachineModels.Barrels).As(out var barrels),
                         EnemyArms.Muzzle().At(z: BarrelLength).As(out var gun)
                     )
             );
@@ -87,7 +95,7 @@ public static class MachineTemplates
                 [
                     .. corners.Select(corner =>
                         root.AddChild(
-                            Parts.Of("Propeller", MachineModels.Propeller).At(MachineModels.CopterHub * corner)
+                            Modelled.Showing("Propeller", MachineModels.Propeller).At(MachineModels.CopterHub * corner)
                         )
                     ),
                 ],
@@ -100,12 +108,15 @@ public static class MachineTemplates
     /// <summary>Its left side is open, with the weak point slung under the sill.</summary>
     public static EnemyHelicopter Helicopter()
     {
-        var root = Parts
-            .Of(nameof(Helicopter), HelicopterModels.Hull)
+        var root = Modelled
+            .Showing(nameof(Helicopter), HelicopterModels.Hull)
             .With(
-                Parts.Of("Main rotor", HelicopterModels.MainRotor).At(HelicopterModels.MainHub).As(out var mainRotor),
-                Parts.Of("Tail rotor", HelicopterModels.TailRotor).At(HelicopterModels.TailHub).As(out var tailRotor),
-                Parts.Of("Fuel tank", HelicopterModels.FuelTank).At(-0.82f, -0.36f, 0).As(out var tank),
+                Props.Helicopter.Rotor().At(HelicopterModels.MainHub).As(out var mainRotor),
+                Modelled
+                    .Showing("Tail rotor", HelicopterModels.TailRotor)
+                    .At(HelicopterModels.TailHub)
+                    .As(out var tailRotor),
+                Modelled.Showing("Fuel tank", HelicopterModels.FuelTank).At(-0.82f, -0.36f, 0).As(out var tank),
                 Hull("Nose", LayerIndex.Environment, new(0, 0.65f, 1.5f), new(1.2f, 1.9f, 1.1f)),
                 Hull("Tail", LayerIndex.Environment, new(0, 1.2f, -2.1f), new(0.6f, 0.7f, 2.1f)),
                 Hull("Skids", LayerIndex.IgnoreRaycast, new(0, -0.4f, 0.1f), new(1.4f, 0.74f, 2.5f)),
@@ -149,13 +160,13 @@ public static class MachineTemplates
     {
         // Far wider than it looks, so that it catches whoever stands roughly in line.
         var sweep = new BoxCollider { Size = new(0.7f, 0.5f, 1.5f), IsTrigger = true };
-        var arrow = Parts
-            .Of("Arrow", MachineModels.Arrow)
+        var arrow = Modelled
+            .Showing("Arrow", MachineModels.Arrow)
             .At(y: MachineModels.ArrowHeight)
             .Carrying(new Body { IsKinematic = true }, sweep, new ArrowKiller(sweep, () => Blasts.Explosion(0.8f)))
             .With(Gunfire.Tracer(Color.White, width: 0.12f));
         arrow.Layer = LayerIndex.IgnoreRaycast;
-        return Parts.Of(nameof(Launcher), MachineModels.Launcher).Carrying(new BlobShadow()).With(arrow);
+        return Modelled.Showing(nameof(Launcher), MachineModels.Launcher).Carrying(new BlobShadow()).With(arrow);
     }
 
     /// <summary>A post whose button faces -z.</summary>
@@ -163,7 +174,7 @@ public static class MachineTemplates
     {
         var target = new Node("Target") { Layer = LayerIndex.Bomb }
             .At(MachineModels.ButtonPlace)
-            .With(Parts.Of("Cap", MachineModels.Button).As(out var cap));
+            .With(Modelled.Showing("Cap", MachineModels.Button).As(out var cap));
         target.Add(
             new ButtonKiller
             {
@@ -174,6 +185,6 @@ public static class MachineTemplates
                 ArrowKillers = arrows,
             }
         );
-        return Parts.Of(nameof(Button), MachineModels.ButtonPost).With(target);
+        return Modelled.Showing(nameof(Button), MachineModels.ButtonPost).With(target);
     }
 }

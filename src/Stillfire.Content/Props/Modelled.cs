@@ -1,6 +1,6 @@
 namespace Stillfire.Content.Props;
 
-/// <summary>Models that depend on arguments. Each is built on first use and shared by all who give an equal key.</summary>
+/// <summary>Nodes that show models. One that depends on arguments is built on first use and shared by all who give an equal key.</summary>
 public static class Modelled
 {
     private static readonly Dictionary<object, object> Built = [];
@@ -20,6 +20,22 @@ public static class Modelled
     public static Node Scenery(string name, Action<MeshBuilder> model) => Scenery(name, 0, model);
 
     public static Node Showing(string name, Model model) => new Node(name).Carrying(new MeshRenderer(model));
+
+    /// <summary>One that bodies bump into, and that neither taps nor bullets notice.</summary>
+    public static Node Solid(string name, Model model) =>
+        Showing(name, model).Carrying(BoxCollider.Around(model.Mesh.Bounds)).OnLayer(LayerIndex.IgnoreRaycast);
+
+    /// <summary>A solid one that falls by itself as soon as it is in play.</summary>
+    public static Body Loose(string name, Model model, float mass) => Solid(name, model).Add(Debris(mass));
+
+    /// <summary>The body of a fragment: it soon stops tumbling, and no blast shoots it out of sight.</summary>
+    public static Body Debris(float mass) =>
+        new()
+        {
+            Mass = mass,
+            AngularDamping = 2,
+            MaxSpeed = 9,
+        };
 
     public static T Once<T>(object key, Func<T> build)
         where T : notnull

@@ -109,6 +109,9 @@ public partial class Node
     /// <summary>Turns its z axis towards a point of the world.</summary>
     public void LookAt(Vector3 point) => Rotation = Quaternion.Look(point - Position);
 
+    /// <summary>Turns it about its own axes by these degrees. It may be done every frame without the error adding up.</summary>
+    public void Spin(Vector3 degrees) => LocalRotation = (LocalRotation * Quaternion.Euler(degrees)).Normalized;
+
     // Things often start at scale zero and pop in; an axis that has no size keeps the fallback.
     private static Vector3 Divide(Vector3 value, Vector3 scale, Vector3 fallback) =>
         new(

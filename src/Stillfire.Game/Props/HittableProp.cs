@@ -1,6 +1,6 @@
 namespace Stillfire.Game.Props;
 
-/// <summary>A prop that reacts to being shot. It is its own target, and is aimed at where its node is.</summary>
+/// <summary>A prop or a machine that reacts to being shot. It is its own target, and is aimed at where its node is.</summary>
 public abstract class HittableProp : Component, IHittable
 {
     /// <summary>The pierce cost of a prop that few shots get through.</summary>

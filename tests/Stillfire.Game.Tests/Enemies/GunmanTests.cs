@@ -26,6 +26,22 @@ public sealed class GunmanTests : FightTest
         );
 
     [Fact]
+    public void ABodyThrownOutOfViewLandsBeforeItIsFrozen() =>
+        Fight(
+            () => [Gunman(1.2f, 10), Gunman(-1.2f, 10)],
+            game =>
+            {
+                var victim = Enemies[0];
+                Strike(victim);
+                game.Until(() => Runner.IsDead);
+                foreach (var body in victim.Rigidbodies)
+                    body.Velocity = Vector3.Up * 17;
+                game.Until(() => victim.Ragdoll.Hips.IsKinematic, within: 10);
+                Assert.InRange(victim.Ragdoll.Hips.Node.Position.Y, -0.05f, 0.6f);
+            }
+        );
+
+    [Fact]
     public void HisBulletKillsTheRunnerAndHisNearMissDoesNot() =>
         Fight(
             () => [Gunman(1, 9)],

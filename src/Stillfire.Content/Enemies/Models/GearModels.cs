@@ -2,14 +2,12 @@ using static Stillfire.Content.Characters.Gang;
 
 namespace Stillfire.Content.Enemies;
 
-/// <summary>What the gang carries and rides.</summary>
+/// <summary>What the gang carries.</summary>
 internal static class GearModels
 {
     public const int Steel = 0x9AA3BC;
     public const int Gunmetal = 0x565470;
     public const int Visor = 0x8FD8F2;
-
-    private const float WheelRadius = 0.25f;
 
     /// <summary>Its grip is at the origin.</summary>
     public static Model Pistol =>
@@ -88,34 +86,6 @@ internal static class GearModels
         field ??= MeshBuilder.Figure(m =>
             m.Post(0x4A3F55, 0, 0, (0.05f, 16), 0.018f, sides: 5).Ball(0x4A3F55, new(0, 0.05f, 0), 0.04f, sides: 5)
         );
-
-    public static Model Bike =>
-        field ??= MeshBuilder.Figure(m =>
-        {
-            var (saddle, grip, peg) = (Rides.BikeSaddle, Rides.BikeGrip, Rides.BikePeg);
-            Vector3 front = new(0, WheelRadius, 0.68f),
-                rear = new(0, WheelRadius, -0.52f),
-                stem = grip with { X = 0, Y = grip.Y - 0.04f };
-            foreach (var hub in (Vector3[])[front, rear])
-                m.Torus(Soot, hub, Vector3.Right, WheelRadius - 0.06f, 0.068f)
-                    .Cylinder(Steel, hub - Vector3.Right * 0.04f, hub + Vector3.Right * 0.04f, 0.14f, sides: 8);
-            m.Slab(
-                    Red,
-                    0.24f,
-                    [(0, 0.44f), (0.42f, 0.42f), (0.62f, 0.6f), (0.46f, 0.76f), (0.12f, 0.68f), (0, 0.56f)],
-                    bevel: 0.04f
-                )
-                .Slab(Red, 0.18f, [(-0.3f, 0.46f), (-0.3f, 0.56f), (-0.72f, 0.68f), (-0.66f, 0.58f)], bevel: 0.02f)
-                .Box(Soot, 0.22f, (saddle.Y - 0.1f, saddle.Y), (saddle.Z - 0.2f, saddle.Z + 0.18f))
-                .Box(Gunmetal, 0.24f, (0.17f, 0.45f), (-0.2f, 0.3f))
-                .Ball(Paint.Glowing(0xFFF2C2), new(0, 0.62f, 0.58f), new Vector3(0.085f, 0.06f, 0.05f), sides: 6)
-                .Mirrored(() =>
-                    m.Cylinder(Steel, front + Vector3.Right * 0.09f, stem + Vector3.Right * 0.07f, 0.02f, sides: 5)
-                        .Cylinder(Soot, stem, grip + Vector3.Right * 0.04f, 0.02f, sides: 5)
-                        .Beam(Soot, peg with { X = 0 }, peg + Vector3.Right * 0.05f, 0.03f)
-                        .Cylinder(Steel, new(0.13f, 0.22f, -0.15f), new(0.15f, 0.36f, -0.7f), 0.03f, 0.05f, sides: 6)
-                );
-        });
 
     private static (float Z, float Y)[] ShieldOutline(float scale) =>
         [

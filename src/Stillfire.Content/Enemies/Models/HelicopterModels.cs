@@ -33,17 +33,6 @@ internal static class HelicopterModels
             );
         });
 
-    public static Model MainRotor =>
-        field ??= MeshBuilder.Figure(m =>
-            m.Post(Steel, 0, 0, (-0.06f, 0.1f), 0.18f, 0.1f)
-                .Around(
-                    4,
-                    () =>
-                        m.Box(Soot, 0.2f, 0.035f, (0.1f, 2.2f), bevel: 0)
-                            .Box(Ivory, 0.2f, 0.035f, (2.2f, 2.5f), bevel: 0)
-                )
-        );
-
     /// <summary>It turns about x.</summary>
     public static Model TailRotor =>
         field ??= MeshBuilder.Figure(m =>

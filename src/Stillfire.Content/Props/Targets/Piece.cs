@@ -29,16 +29,5 @@ internal sealed record Piece(Model Model, Vector3 Position, Vector3 Size)
         new Node("Pieces").With([.. pieces.Select(piece => piece.Build(mass).OnLayer(layer))]);
 
     private Node Build(float mass) =>
-        Modelled
-            .Showing("Piece", Model)
-            .At(Position)
-            .Carrying(
-                new BoxCollider { Size = Size },
-                new Body
-                {
-                    Mass = mass,
-                    AngularDamping = 1.5f,
-                    MaxSpeed = 9,
-                }
-            );
+        Modelled.Showing("Piece", Model).At(Position).Carrying(new BoxCollider { Size = Size }, Modelled.Debris(mass));
 }

@@ -12,13 +12,16 @@ public static class Helicopter
         Modelled
             .Figure("Helicopter", paint, m => Hull(m, paint))
             .With(
-                Modelled.Figure("Rotor", Rotor).At(y: 2.1f).Carrying(new Rotator(new(0, 900, 0))),
+                Rotor().At(y: 2.1f).Carrying(new Rotator(new(0, 900, 0))),
                 new Node("Tail rotor")
                     .At(0.14f, 1.6f, -3.15f)
                     .Turned(z: -90)
                     .Scaled(0.2f)
-                    .With(Modelled.Figure("Rotor", Rotor).Carrying(new Rotator(new(0, 1300, 0))))
+                    .With(Rotor().Carrying(new Rotator(new(0, 1300, 0))))
             );
+
+    /// <summary>It turns about y.</summary>
+    public static Node Rotor() => Modelled.Figure("Rotor", Blades);
 
     private static void Hull(MeshBuilder m, Paint paint)
     {
@@ -49,7 +52,7 @@ public static class Helicopter
         });
     }
 
-    private static void Rotor(MeshBuilder m) =>
+    private static void Blades(MeshBuilder m) =>
         m.Ball(Ivory, Vector3.Zero, new Vector3(0.2f, 0.1f, 0.2f), 8)
             .Around(
                 4,

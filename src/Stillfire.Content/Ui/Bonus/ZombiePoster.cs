@@ -8,7 +8,7 @@ internal static class ZombiePoster
     private static Node Stage() =>
         new Node().With(
             new Node().At(0, 1.1f, -3.7f).Turned(x: 5).Carrying(new Camera { FieldOfView = 32 }),
-            Parts.Of("Street", MeshBuilder.Figure(Street)),
+            Modelled.Showing("Street", MeshBuilder.Figure(Street)),
             Figure(Townsfolk.Pedestrians[0], BystanderClips.Flights[0], 0.1f).Root.At(-0.95f, z: 0.5f).Turned(y: 215),
             Zombie(Undead.Clerk, ZombieClips.Rush, 0.2f).At(0.2f, z: -0.5f).Turned(y: 205),
             Zombie(Undead.Glutton, ZombieClips.Shamble, 0.6f).At(1.1f, z: 0.2f).Turned(y: 210),
@@ -28,7 +28,7 @@ internal static class ZombiePoster
     {
         var zombie = Figure(body, clip, phase);
         var head = Undead.Heads[(int)(phase * Undead.Heads.Count)];
-        zombie[Bone.Head].AddChild(Parts.Of("Skull", head).At(-Skeleton.RestPosition(Bone.Head)));
+        zombie[Bone.Head].AddChild(Modelled.Showing("Skull", head).At(-Skeleton.RestPosition(Bone.Head)));
         return zombie.Root;
     }
 

@@ -53,7 +53,7 @@ public sealed class ExplosiveEnemyCharacterBehavior : EnemyCharacterBehavior
         var center = ExplosionSpawnPoint.Position;
         Scene.Spawn(ExplosionParticleEffect(), center, Node.Rotation, Node.Parent);
         Blast(center, ExplosionsUtil.EvalExplosionDamage());
-        Wreckage.Detonate();
+        BlastFeedback.Detonate();
     }
 
     private void Blast(Vector3 center, float damage)

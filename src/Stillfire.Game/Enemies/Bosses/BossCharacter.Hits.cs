@@ -57,7 +57,10 @@ public sealed partial class BossCharacter
         {
             Die();
             if (isBomb)
+            {
+                VibrationManager.Haptic(HapticType.LightImpact);
                 Ragdoll.Hips.Velocity += direction.Normalized * recoil * EnemyCharacter.BombSpeedPerRecoil;
+            }
         }
         else if (_blink is not { IsActive: true })
         {

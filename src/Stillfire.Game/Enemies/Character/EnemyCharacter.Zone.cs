@@ -10,6 +10,9 @@ public sealed partial class EnemyCharacter
     private const float MaxFirstShotDelay = 0.3f;
     private const float FreezeCheckSeconds = 0.1f;
     private const int ChecksUntilFrozen = 10;
+    private const int MaxChecksUntilLanded = 50;
+    private const float LandedSpeed = 1;
+    private const float LandedHeight = 0.6f;
     private const float VictoryDelay = 0.3f;
     private const float VictoryTurnSmoothTime = 0.6f;
 
@@ -21,6 +24,10 @@ public sealed partial class EnemyCharacter
 
     private bool WantsTutor =>
         DataModule.Instance.GameSession.CurrentLevelIndex == 0 || EnemyBehavior.ShouldShowTutor();
+
+    private bool HasLanded =>
+        Ragdoll.Hips.Velocity.Length() < LandedSpeed
+        && Casts.Ray(new(Ragdoll.Hips.Node.Position, Vector3.Down), out _, LandedHeight, LayerBit.Default);
 
     public override bool IsTimezoneObjectiveCompleted() => IsDead;
 
@@ -108,6 +115,10 @@ public sealed partial class EnemyCharacter
     private IEnumerable<Wait> FreezeOutOfView()
     {
         for (var checks = 0; checks < ChecksUntilFrozen; checks += IsInView ? 0 : 1)
+            yield return Wait.Seconds(FreezeCheckSeconds);
+
+        // The camera may yet turn to him, and must not find him hanging in the air.
+        for (var checks = 0; checks < MaxChecksUntilLanded && IsDead && !HasLanded; checks++)
             yield return Wait.Seconds(FreezeCheckSeconds);
         SetRagdollKinematic(true);
         SetCollidersEnabled(false);

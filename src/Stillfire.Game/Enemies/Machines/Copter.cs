@@ -1,7 +1,7 @@
 namespace Stillfire.Game.Enemies;
 
 /// <summary>An armed drone that hovers facing the player. Any hit brings it down.</summary>
-public sealed class Copter : Component, IHittable, IPathWaypointProgressTrigger, Timezone.ITimezoneListener
+public sealed class Copter : HittableProp, IPathWaypointProgressTrigger, Timezone.ITimezoneListener
 {
     private const float IdleRotorSpeed = 750;
     private const float ActiveRotorSpeed = 2000;
@@ -33,11 +33,7 @@ public sealed class Copter : Component, IHittable, IPathWaypointProgressTrigger,
     public required Template<Node> ExplosionEffect { get; init; }
     public required EnemyGun Gun { get; init; }
 
-    public bool IsPotentiallyDead { get; set; }
-    public bool IsDead { get; private set; }
-    public Node Root => Node;
-    public Vector3 AimTarget => Node.Position;
-    public int RemoveShotPierce => EnemyCover.StopsAnyShot;
+    public override int RemoveShotPierce { get; init; } = StopsShots;
     public float ActivationWaypointProgress => MachineGunnery.ActivationProgress;
 
     private bool IsActivated => _shooting is not null;
@@ -50,7 +46,7 @@ public sealed class Copter : Component, IHittable, IPathWaypointProgressTrigger,
 
     public void OnTimezoneEnd(Timezone timezone) => Shot(toKill: true);
 
-    public void Hit(Vector3 direction, Vector3 point, Node? bone, float damage, float recoil, bool isBomb)
+    public override void Hit(Vector3 direction, Vector3 point, Node? bone, float damage, float recoil, bool isBomb)
     {
         if (IsDead)
             return;
@@ -62,7 +58,7 @@ public sealed class Copter : Component, IHittable, IPathWaypointProgressTrigger,
         body.IsKinematic = false;
         body.AddAngularImpulse(Vector3.Up * Chance.Play.Integer(-MaxCrashSpin, MaxCrashSpin));
         Scene.Spawn(ExplosionEffect(), point, Node.Rotation, Node);
-        Wreckage.Detonate();
+        BlastFeedback.Detonate();
     }
 
     protected override void OnStart()
@@ -78,11 +74,11 @@ public sealed class Copter : Component, IHittable, IPathWaypointProgressTrigger,
             return;
         var turn = (IsActivated ? ActiveRotorSpeed : IdleRotorSpeed) * Clock.DeltaTime;
         for (var i = 0; i < Propellers.Count; i++)
-            Spin(Propellers[i], Vector3.Up, i % 2 == 0 ? turn : -turn);
+            Propellers[i].Spin(Vector3.Up * (i % 2 == 0 ? turn : -turn));
         if (IsActivated)
         {
             Wobble((float)Clock.GameTime, Clock.DeltaTime);
-            Spin(Muzzle, Vector3.Forward, MuzzleSpeed * Clock.DeltaTime);
+            Muzzle.Spin(Vector3.Forward * MuzzleSpeed * Clock.DeltaTime);
         }
 
         var target = Player.Node.Position;
@@ -90,9 +86,6 @@ public sealed class Copter : Component, IHittable, IPathWaypointProgressTrigger,
             Quaternion.Look((target - Node.Position).GetXZ()) * Quaternion.Euler(_pitchAngle, 0, _rollAngle);
         TiltingThing.LookAt(target);
     }
-
-    private static void Spin(Node part, Vector3 axis, float degrees) =>
-        part.LocalRotation = (part.LocalRotation * Quaternion.About(axis, degrees)).Normalized;
 
     private void Wobble(float time, float seconds)
     {

@@ -1,7 +1,7 @@
 namespace Stillfire.Game.Enemies;
 
 /// <summary>A helicopter that comes down at the first hit, and takes the enemies and turrets aboard with it.</summary>
-public sealed class EnemyHelicopter : Component, IHittable, IContactListener
+public sealed class EnemyHelicopter : HittableProp, IContactListener
 {
     private const float RotorSpeed = 720;
     private const float SpinDownSeconds = 2;
@@ -27,13 +27,11 @@ public sealed class EnemyHelicopter : Component, IHittable, IContactListener
     /// <summary>Switched on by the crash.</summary>
     public required Node DestructionExplosionEffect { get; init; }
 
-    public bool IsPotentiallyDead { get; set; }
-    public bool IsDead { get; private set; }
-    public Node Root => Node;
-    public Vector3 AimTarget => Node.Position;
-    public int RemoveShotPierce => 0;
+    /// <summary>Nothing: shots go on through it.</summary>
+    public override int RemoveShotPierce { get; init; }
 
-    public void Hit(Vector3 direction, Vector3 point, Node? bone, float damage, float recoil, bool isBomb) => Crash();
+    public override void Hit(Vector3 direction, Vector3 point, Node? bone, float damage, float recoil, bool isBomb) =>
+        Crash();
 
     public void Crash()
     {
@@ -49,7 +47,7 @@ public sealed class EnemyHelicopter : Component, IHittable, IContactListener
         (Rigidbody.Velocity, Rigidbody.AngularVelocity) = (_velocity, Vector3.Zero);
         Rigidbody.ConstantTorque = Vector3.Up * Rigidbody.Mass * TorquePerMass;
         Wreckage.Scorch(Renderers);
-        SoundModule.Instance?.PlayBombExplosion(Wreckage.BlastVolume);
+        BlastFeedback.Bang();
         DestructionExplosionEffect.IsActive = true;
     }
 
@@ -82,7 +80,7 @@ public sealed class EnemyHelicopter : Component, IHittable, IContactListener
     private static void Echo()
     {
         var strength = Chance.Looks.Range(MinEchoStrength, 1);
-        Wreckage.Boom(strength * EchoVolume, shakeSeconds: strength);
+        BlastFeedback.Boom(shakeSeconds: strength, strength * EchoVolume);
     }
 
     private static bool IsUnharmed(IHittable target) => target is { IsDead: false, IsPotentiallyDead: false };

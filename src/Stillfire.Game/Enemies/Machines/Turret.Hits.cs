@@ -63,7 +63,7 @@ public sealed partial class Turret
         if (Muzzle2Transform.Parent?.Find<Body>() is { } barrels)
             barrels.AngularVelocity = barrels.Node.Forward * RotationSpeed * Scalar.DegreesToRadians;
         Scene.Spawn(ExplosionParticles(), point, Node.Rotation, Node);
-        Wreckage.Detonate();
+        BlastFeedback.Detonate();
     }
 
     private static void Throw(Node piece, Vector3 direction)

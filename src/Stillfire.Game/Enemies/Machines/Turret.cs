@@ -78,9 +78,7 @@ public sealed partial class Turret
     {
         if (IsDead)
             return;
-        Muzzle2Transform.LocalRotation = (
-            Muzzle2Transform.LocalRotation * Quaternion.Euler(0, 0, RotationSpeed * Time.GameplayDeltaTime)
-        ).Normalized;
+        Muzzle2Transform.Spin(Vector3.Forward * RotationSpeed * Time.GameplayDeltaTime);
         if (_isLookAtPlayer)
             MuzzleTransform.Rotation = _lockedOnFrom.LerpTo(Facing(Player.Middle), _lockOnProgress);
     }

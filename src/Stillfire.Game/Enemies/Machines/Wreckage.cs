@@ -1,29 +1,12 @@
 namespace Stillfire.Game.Enemies;
 
-/// <summary>What all blasts and wrecks of the enemy's side have in common.</summary>
+/// <summary>The look of an aircraft that has been shot down.</summary>
 internal static class Wreckage
 {
-    public const float BlastVolume = 0.4f;
-
-    private const float BlastShakeSeconds = 1;
     private const float ScorchSeconds = 0.5f;
     private const float FlashWhiteness = 0.9f;
     private const float ScorchedGray = 0.9f;
     private const float ScorchedDarkness = 0.5f;
-
-    /// <summary>The bang and the jolt of the camera.</summary>
-    public static void Boom(float volume, float shakeSeconds)
-    {
-        SoundModule.Instance?.PlayBombExplosion(volume);
-        GlobalManager.GetModule<CameraModule>().SetShakeTime(shakeSeconds);
-    }
-
-    /// <summary>A boom that also lets time run for a moment, so that the blast is seen to spread.</summary>
-    public static void Detonate()
-    {
-        Boom(BlastVolume, BlastShakeSeconds);
-        GlobalManager.GetModule<TimeModule>().TryFastForwardSlowMotion();
-    }
 
     /// <summary>The paint flashes white, and settles on a dark grey.</summary>
     public static void Scorch(IEnumerable<Renderer> renderers)

@@ -42,7 +42,7 @@ public sealed class ArrowKiller(Collider trigger, Template<Node> particles) : Co
     {
         trigger.Enabled = false;
         _flight?.Kill();
-        Wreckage.Boom(Wreckage.BlastVolume, ShakeSeconds);
+        BlastFeedback.Boom(ShakeSeconds);
         Scene.Spawn(particles(), point, Quaternion.Identity, Node);
     }
 }

@@ -1,7 +1,7 @@
 namespace Stillfire.Game.Enemies;
 
 /// <summary>A button for the player to shoot, which releases its arrows.</summary>
-public sealed class ButtonKiller : Component, IHittable
+public sealed class ButtonKiller : HittableProp
 {
     private const float PressedScale = 0.8f;
     private const float PressSeconds = 0.01f;
@@ -13,19 +13,16 @@ public sealed class ButtonKiller : Component, IHittable
     public required Material ButtonActivatedMaterial { get; init; }
     public required IReadOnlyList<ArrowKiller> ArrowKillers { get; init; }
 
-    public bool IsPotentiallyDead { get; set; }
-    public bool IsDead { get; private set; }
-    public Node Root => Node;
-    public Vector3 AimTarget => ButtonTransform.Position;
-    public int RemoveShotPierce => EnemyCover.StopsAnyShot;
+    public override Vector3 AimTarget => ButtonTransform.Position;
+    public override int RemoveShotPierce { get; init; } = StopsShots;
 
-    public void Hit(Vector3 direction, Vector3 point, Node? bone, float damage, float recoil, bool isBomb)
+    public override void Hit(Vector3 direction, Vector3 point, Node? bone, float damage, float recoil, bool isBomb)
     {
         if (IsDead)
             return;
         IsDead = true;
         Collider.Enabled = false;
-        SoundModule.Instance?.PlayBombExplosion(Wreckage.BlastVolume);
+        BlastFeedback.Bang();
         ButtonRenderer.Materials = [ButtonActivatedMaterial];
         foreach (var arrow in ArrowKillers)
             arrow.Activate();

@@ -43,8 +43,7 @@ public sealed class Bomb : HittableProp, IPathWaypointProgressTrigger
     {
         Scene.Spawn(Particles(), Node.Position, Node.Rotation, Node.Parent);
         ExplosionsUtil.ExplodeInPlace(Node.Position, Radius, killHostages: false);
-        PropFeedback.Bang(ShakeSeconds);
-        PropFeedback.HurryTime();
+        BlastFeedback.Detonate(ShakeSeconds);
         Node.Children[0].Destroy();
         Tutor.MarkLearnt();
     }

@@ -50,10 +50,10 @@ public sealed class Car : Component
         IsDestroyed = true;
         foreach (var rider in CarriedEnemies)
             ThrowOut(rider);
-        RecolorGray();
+        MaterialUtils.MakeGray(Renderers, GrayedColors, Grayness);
         if (!spawnExplosion)
             return;
-        PropFeedback.Bang();
+        BlastFeedback.Bang();
         DestructionExplosionEffect.IsActive = true;
     }
 
@@ -95,14 +95,5 @@ public sealed class Car : Component
             RiderRecoil,
             isBomb: true
         );
-    }
-
-    private void RecolorGray()
-    {
-        foreach (var material in Renderers.SelectMany(renderer => renderer.OwnMaterials()))
-        {
-            foreach (var name in GrayedColors.Where(material.HasColor))
-                material.Set(name, material.GetColor(name).MakeGray(Grayness));
-        }
     }
 }

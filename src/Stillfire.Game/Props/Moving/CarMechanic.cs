@@ -59,9 +59,9 @@ public sealed class CarMechanic : ProgressTrigger
     {
         var from = Car.Node.Position;
         (Car.Node.Position, Car.Node.Rotation) = CatmullUtil.GetCatmullRomPositionAndRotation(span, t, points);
-        var roll = Quaternion.Euler(WheelsRotatorAxis * Vector3.Distance(from, Car.Node.Position));
+        var roll = WheelsRotatorAxis * Vector3.Distance(from, Car.Node.Position);
         for (var i = 0; i < Car.Wheels.Count; i++)
-            Car.Wheels[i].LocalRotation = (Car.Wheels[i].LocalRotation * roll).Normalized;
+            Car.Wheels[i].Spin(roll);
     }
 
     private void OnRouteEnd()

@@ -16,12 +16,10 @@ public sealed class Rotator(Vector3 eulerAngles) : Component
     {
         if ((_timeModule ??= GlobalManager.FindModule<TimeModule>()) is not { } time)
             return;
-        var turn = Quaternion.Euler(
-            eulerAngles * (UnscaledTime ? time.PauseAwareUnscaledDeltaTime : time.GameplayDeltaTime)
-        );
+        var turn = eulerAngles * (UnscaledTime ? time.PauseAwareUnscaledDeltaTime : time.GameplayDeltaTime);
         if (IsWorldSpace)
-            Node.Rotation = turn * Node.Rotation;
+            Node.Rotation = Quaternion.Euler(turn) * Node.Rotation;
         else
-            Node.LocalRotation = (Node.LocalRotation * turn).Normalized;
+            Node.Spin(turn);
     }
 }

@@ -7,9 +7,5 @@ public sealed class ShredderWheel : Component
     public float Speed { get; init; } = 180;
     public bool IsClockwise { get; init; } = true;
 
-    protected override void OnUpdate()
-    {
-        var turn = Quaternion.Euler(0, 0, (IsClockwise ? -Speed : Speed) * Clock.DeltaTime);
-        Node.LocalRotation = (Node.LocalRotation * turn).Normalized;
-    }
+    protected override void OnUpdate() => Node.Spin(Vector3.Forward * (IsClockwise ? -Speed : Speed) * Clock.DeltaTime);
 }

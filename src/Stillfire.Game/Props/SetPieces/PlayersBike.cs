@@ -78,9 +78,9 @@ public sealed class PlayersBike
             Node.Position = Runner.Node.Position;
         else if (Type == BikeType.FinishBike)
             return;
-        var roll = Quaternion.Euler(WheelDegreesPerSecond * Clock.DeltaTime, 0, 0);
+
         for (var i = 0; i < Wheels.Count; i++)
-            Wheels[i].LocalRotation = (Wheels[i].LocalRotation * roll).Normalized;
+            Wheels[i].Spin(Vector3.Right * WheelDegreesPerSecond * Clock.DeltaTime);
     }
 
     protected override void OnDestroy()

@@ -21,6 +21,6 @@ public sealed class FallingBlock(int health) : HittableProp
         (WhenAliveCollider.Enabled, WhenDeadCollider.Enabled) = (false, true);
         Rigidbody.IsKinematic = false;
         Scene.Spawn(ParticlesPrefab(), point, Quaternion.Identity);
-        PropFeedback.Bang(ShakeSeconds);
+        BlastFeedback.Boom(ShakeSeconds);
     }
 }

@@ -47,7 +47,7 @@ public sealed class Pendulum : HittableProp, IContactListener
         if (!_collidedWithSomething)
         {
             _collidedWithSomething = true;
-            PropFeedback.Bang(ShakeSeconds);
+            BlastFeedback.Boom(ShakeSeconds);
             Scene.Spawn(ExplosionParticles(), contact.Point, Node.Rotation, Node);
         }
         if (struck.Find<IHittable>() is not { } victim || !_processedHittables.Add(victim.Root))

@@ -52,7 +52,7 @@ public sealed class SuspendedLoad : Component, IContactListener
         if (!_hasStruck)
         {
             _hasStruck = true;
-            PropFeedback.Bang(ShakeSeconds);
+            BlastFeedback.Boom(ShakeSeconds);
             Scene.Spawn(Particles(), contact.Point, Node.Rotation, Node);
         }
         if (struck.Find<IHittable>() is { } victim && _processedHittables.Add(victim))
@@ -75,10 +75,6 @@ public sealed class SuspendedLoad : Component, IContactListener
         struck.SetParent(Node);
     }
 
-    private Vector3 OutwardsAndDown(EnemyCharacter enemy)
-    {
-        var bodies = enemy.Rigidbodies;
-        var middle = bodies.Aggregate(Vector3.Zero, (sum, body) => sum + body.Node.Position) / bodies.Count;
-        return (((middle - Rigidbody.Node.Position) with { Y = 0 }).Normalized + Vector3.Down).Normalized;
-    }
+    private Vector3 OutwardsAndDown(EnemyCharacter enemy) =>
+        ((enemy.Middle - Rigidbody.Node.Position).GetXZ().Normalized + Vector3.Down).Normalized;
 }

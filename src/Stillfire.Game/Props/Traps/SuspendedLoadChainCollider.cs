@@ -23,8 +23,7 @@ public sealed class SuspendedLoadChainCollider : HittableProp, IPathWaypointProg
         if (IsDead)
             return;
         IsDead = true;
-        PropFeedback.Bang(ShakeSeconds);
-        PropFeedback.HurryTime();
+        BlastFeedback.Detonate(ShakeSeconds);
         Scene.Spawn(Particles(), Node.Position, Node.Rotation);
         Collider.Enabled = false;
         Node.ScaleTo(0, VanishSeconds);

@@ -5,8 +5,5 @@ public sealed class Spinner : Component
 {
     public float DegreesPerSecond { get; init; } = 360;
 
-    protected override void OnUpdate() =>
-        Node.LocalRotation = (
-            Node.LocalRotation * Quaternion.About(Vector3.Back, DegreesPerSecond * Clock.RealDeltaTime)
-        ).Normalized;
+    protected override void OnUpdate() => Node.Spin(Vector3.Back * DegreesPerSecond * Clock.RealDeltaTime);
 }
