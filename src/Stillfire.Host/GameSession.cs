@@ -94,7 +94,7 @@ public sealed class GameSession : IDisposable
         _video.Advance(seconds);
 
         if (_startUpFailure is { } startUp)
-            throw new GameFailedException($"The game could not start: {startUp.Message}", startUp);
+            throw new GameFailedException($"The game could not start: {Explain(startUp)}", startUp);
         if (Scene.LoadFailure is { } load)
             throw new GameFailedException($"The level could not be built: {load.Message}", load);
 
@@ -117,6 +117,10 @@ public sealed class GameSession : IDisposable
         _log.Dispose();
         _folder?.Dispose();
     }
+
+    // "Failed to parse chapter data." alone would not tell the player what to mend.
+    private static string Explain(Exception failure) =>
+        failure.InnerException is { } cause ? $"{failure.Message} {Explain(cause)}" : failure.Message;
 
     // Nothing in the loader can go wrong and leave a game worth playing.
     private void NoteStartUpFailure(Exception exception)

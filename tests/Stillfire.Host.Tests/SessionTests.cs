@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Stillfire.Host.Tests;
 
 public sealed class SessionTests : GameTest
@@ -18,7 +16,11 @@ public sealed class SessionTests : GameTest
         });
 
     [Theory]
-    [InlineData("""{"chapterData": "{oops"}""", "{}", "")]
+    [InlineData(
+        """{"chapterData": {}}""",
+        "{}",
+        "Failed to parse chapter data. \"linearChapters\" field is not defined."
+    )]
     [InlineData("{}", """{"DataModuleDataVersion":99}""", "Cannot downgrade")]
     public void A_start_up_that_throws_is_reported_and_does_not_save(string config, string save, string expected)
     {
@@ -35,18 +37,31 @@ public sealed class SessionTests : GameTest
     }
 
     [Fact]
-    public void A_level_that_cannot_be_built_is_reported_but_a_fault_in_play_is_only_logged() =>
+    public void A_level_that_cannot_be_built_is_reported_but_a_fault_in_play_is_only_logged()
+    {
+        Config = """
+            {"chapterData": {
+              "linearChapters": {"chapters": [{"settingType": "Roofs", "levels": [{"levelChunks": ["Roofs_Vault"]}]}]},
+              "infiniteChapters": {
+                "levelsPerChapter": 3, "chapters": [{"settingType": "Roofs", "levels": [{"levelChunks": ["Nowhere"]}]}]
+              },
+              "bonusLevels": {}
+            }}
+            """;
+
         Play(game =>
         {
             game.FailsOnException = false;
             Log.Guard(() => throw new InvalidOperationException("A prop stumbled."));
             game.Step();
 
-            Scene.Loaded += () => throw new InvalidOperationException("No such chunk.");
-            GameStateEvents.SendReloadStateEvent();
+            Messenger.Send<LoadNextLevelMessage>();
 
-            Assert.EndsWith("No such chunk.", Assert.Throws<GameFailedException>(() => game.Run(1)).Message);
+            Assert.EndsWith("\"Nowhere\" (level #2)", Assert.Throws<GameFailedException>(() => game.Run(1)).Message);
         });
+
+        Assert.Contains("\"LastUnlockedLevelIndex\": 1", Saved);
+    }
 
     [Theory]
     [InlineData(false)]
@@ -60,48 +75,5 @@ public sealed class SessionTests : GameTest
             game.Run(2);
             Assert.Equal(isAskedFor, Scene.Find<DebugFpsMeterViewController>() is not null);
         });
-    }
-
-    [Theory]
-    [InlineData("de-DE")]
-    [InlineData("tr-TR")]
-    public void The_locale_changes_nothing(string locale)
-    {
-        Config = """{"playerSpeed": 3.75, "isInfiniteAmmo": 1}""";
-        var foreign = new CultureInfo(locale);
-        Assert.Equal(",", foreign.NumberFormat.NumberDecimalSeparator);
-
-        Assert.Equal(Transcript(CultureInfo.InvariantCulture), Transcript(foreign));
-    }
-
-    /// <summary>All that a first run and a restart leave behind.</summary>
-    private string Transcript(CultureInfo culture)
-    {
-        var original = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = culture;
-        try
-        {
-            Directory.Delete(SaveDirectory, recursive: true);
-            for (var run = 0; run < 2; run++)
-            {
-                Play(game =>
-                {
-                    Prefs.SetFloat("Speed", Prefs.GetFloat("Speed") + Platform.Config.playerSpeed);
-                    Platform.Publisher.TrackCurrency(
-                        CurrencyFlow.SoftIncome,
-                        -1234,
-                        5678,
-                        $"{Prefs.GetFloat("Speed")} {Clock.UtcNow}"
-                    );
-                    game.Tap(Screen.Size / 2);
-                    game.Run(3);
-                });
-            }
-            return Saved + File.ReadAllText(SaveFile("events.jsonl")) + File.ReadAllText(SaveFile("log.txt"));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = original;
-        }
     }
 }

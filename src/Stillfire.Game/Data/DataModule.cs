@@ -15,9 +15,11 @@ public sealed class DataModule : BaseModule
         LevelRepository = new(LevelDataRepositoryConfigFactory.CreateConfig(remote));
         Levels = new(LevelRepository);
         Currency = new(remote);
+        Currency.LoadData();
         PlayerGuns = new(remote, GameBalance);
         RateUs = new();
         CharacterOutfits = new(remote);
+        CharacterOutfits.LoadData();
         GunShop = new(remote, GameBalance, PlayerGuns);
         GiftShop = new(remote, GameBalance);
         TryGunOffer = new(remote, GameBalance, GunShop);

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using System.Text.Json;
 
 namespace Stillfire.Game.Data;
@@ -20,18 +19,9 @@ public static class DataUtils
             ? throw new ArgumentNullException(nameof(rawArray))
             : rawArray.Split(',', StringSplitOptions.TrimEntries);
 
-    public static int[] ParseConfigIntArray(string? rawArray)
-    {
-        var pieces = ParseConfigStringArray(rawArray);
-        try
-        {
-            return Array.ConvertAll(pieces, piece => int.Parse(piece, CultureInfo.InvariantCulture));
-        }
-        catch (Exception failure) when (failure is FormatException or OverflowException)
-        {
-            throw new FormatException($"Cannot parse int array: {rawArray}", failure);
-        }
-    }
+    public static int[] ParseConfigIntArray(string? rawArray) => ParseNumbers<int>(rawArray, "int");
+
+    public static float[] ParseConfigFloatArray(string? rawArray) => ParseNumbers<float>(rawArray, "float");
 
     public static GunVariantKey ResolveGunVariant(string alias) =>
         GunVariantManager.Instance.ResolveGunVariantOrThrow(alias).GunVariantKey;
@@ -47,6 +37,15 @@ public static class DataUtils
                 nameof(levelNum),
                 $"Level num should be a positive number. Value: {levelNum}"
             );
+    }
+
+    public static void ValidateGunVariantAliases(params IEnumerable<string> aliases)
+    {
+        if (
+            aliases.FirstOrDefault(alias => GunVariantManager.Instance.ResolveGunVariant(alias, null) is null) is
+            { } unknown
+        )
+            throw new ArgumentException($"Cannot find a gun variant for alias: {unknown}");
     }
 
     /// <summary>Refuses a configuration that breaks a rule.</summary>
@@ -95,4 +94,19 @@ public static class DataUtils
     /// <summary>The reader lets a null element through, whatever the array's type says.</summary>
     internal static T[] WithoutNulls<T>(T[] items) =>
         items.Any(item => item is null) ? throw new JsonException("An array has a null element.") : items;
+
+    private static T[] ParseNumbers<T>(string? rawArray, string kind)
+        where T : IParsable<T>
+    {
+        if (string.IsNullOrEmpty(rawArray))
+            throw new ArgumentNullException(nameof(rawArray));
+        try
+        {
+            return ZubKitTools.ConvertTo<T>(rawArray);
+        }
+        catch (Exception failure) when (failure is FormatException or OverflowException)
+        {
+            throw new FormatException($"Cannot parse {kind} array: {rawArray}", failure);
+        }
+    }
 }

@@ -49,5 +49,9 @@ public static class GameLogicUtil
 
     public static bool CanShowNotEnoughCcyPopup() => IsInAppShopOpen();
 
+    /// <summary>Searches only the first <paramref name="maxIndex"/> elements.</summary>
+    public static T? FindFirstOrDefault<T>(T[] array, int maxIndex, Func<T, bool> predicate) =>
+        array.Take(maxIndex).FirstOrDefault(predicate);
+
     internal static bool HasReached(int levelNumber) => GetGameSessionData().CurrentLevelNumber >= levelNumber;
 }

@@ -13,6 +13,7 @@ public class BootTests : GameTest
                 [
                     "LoggerModule",
                     "WaiterModule",
+                    "EngineLoaderModule",
                     "FSMModule",
                     "ScenesModule",
                     "GameStatesModule",
@@ -31,5 +32,19 @@ public class BootTests : GameTest
             Assert.NotNull(Scene.FindNode("Gameplay"));
             Assert.Equal(core, GlobalManager.Modules.Intersect(core));
             Assert.Single(Scene.FindAll<GameMainModule>());
+        });
+
+    [Fact]
+    public void Quitting_in_a_level_destroys_each_module_once() =>
+        Play(game =>
+        {
+            GlobalManager.GetModule<GameProcessModule>().StartLevel();
+            game.Run(2);
+            var modules = GlobalManager.Modules.ToArray();
+            ChannelLogger.SetChannel(LoggerChannels.CHANNEL_INITIALIZATION, true);
+
+            game.Quit();
+
+            Assert.All(modules, module => Assert.Single(game.Lines, $"[Initialization]{module.GetType()} destroyed"));
         });
 }

@@ -46,6 +46,23 @@ public sealed class PlayerGunsTests : DataTest
         );
     }
 
+    [Theory]
+    [InlineData(0, GunVariantKey.UZI)]
+    [InlineData(1, GunVariantKey.DETECTIVE)]
+    [InlineData(2, GunVariantKey.UZI)]
+    public void Removing_a_gun_keeps_the_selection_unless_it_was_that_one(int removed, GunVariantKey selected)
+    {
+        var guns = BootWith().PlayerGuns;
+        Assert.Throws<InvalidOperationException>(() => guns.RemovePlayerGun(guns.SelectedPlayerGun));
+        guns.AddPlayerGun(GunData.Create(5, "soft", GunVariantKey.UZI));
+        guns.AddPlayerGun(GunData.Create(9, "hard", GunVariantKey.LASER));
+        guns.SelectedPlayerGun = guns.PlayerGuns[1];
+
+        guns.RemovePlayerGun(guns.PlayerGuns[removed]);
+
+        Assert.Equal(selected, Boot().PlayerGuns.SelectedPlayerGun.GunVariantKey);
+    }
+
     [Fact]
     public void A_lookalike_is_not_an_owned_gun()
     {

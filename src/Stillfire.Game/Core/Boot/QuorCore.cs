@@ -10,6 +10,7 @@ public static class QuorCore
         GlobalManager.CreateModule<LoggerModule>(updateable: false);
         GlobalManager.CreateEngineModule<WaiterModule>(GameMainModule.NodeName, updateable: false);
         GlobalManager.CreateModule<InputModule>(updateable: true);
+        GlobalManager.CreateModule<EngineLoaderModule>(updateable: false);
         GlobalManager.CreateModule<FSMModule>(updateable: false);
         GlobalManager.CreateModule<ScenesModule>(updateable: false);
         GlobalManager.AddModule(new DataModule(), updateable: true);

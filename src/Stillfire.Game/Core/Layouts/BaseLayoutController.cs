@@ -23,6 +23,10 @@ public abstract class BaseLayoutController : BaseController
             layout.ControllerDestroy();
     }
 
+    public static void EnableLayout(BaseLayout layout) => layout.SetActiveStateSync(null, true);
+
+    public static void DisableLayout(BaseLayout layout) => layout.SetActiveStateSync(null, false);
+
     public abstract void TransitionToPreviousLayout();
 
     protected abstract void HandleLayoutEvent(string name);

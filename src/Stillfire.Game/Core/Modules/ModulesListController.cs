@@ -5,6 +5,9 @@ internal sealed class ModulesListController : BaseController
 {
     private readonly List<IModule> _modules = [];
 
+    // They stay in the list, so that whatever goes after them can still find them.
+    private readonly HashSet<IModule> _destroyedAtShutdown = [];
+
     public IReadOnlyList<IModule> Modules => _modules;
 
     public void RegisterModule(IModule module)
@@ -21,9 +24,10 @@ internal sealed class ModulesListController : BaseController
         _modules.Add(module);
     }
 
-    /// <summary>Removes every entry with the module's id, and tells whether there was one.</summary>
+    /// <summary>Removes every entry with the module's id, and tells whether one is left to destroy.</summary>
     public bool UnregisterModule(IModule module) =>
-        _modules.RemoveAll(other => other.GetModuleId() == module.GetModuleId()) > 0;
+        !_destroyedAtShutdown.Contains(module)
+        && _modules.RemoveAll(other => other.GetModuleId() == module.GetModuleId()) > 0;
 
     /// <summary>The first module of exactly that type.</summary>
     public IModule? GetModule(Type type)
@@ -46,11 +50,11 @@ internal sealed class ModulesListController : BaseController
     public override void ControllerDestroy()
     {
         base.ControllerDestroy();
-        // A module may destroy others as it goes; those must not be destroyed a second time.
+        // A module may destroy older and newer ones as it goes; none must be destroyed a second time.
         var remaining = _modules.ToArray();
         for (var i = remaining.Length - 1; i >= 0; i--)
         {
-            if (_modules.Contains(remaining[i]))
+            if (_modules.Contains(remaining[i]) && _destroyedAtShutdown.Add(remaining[i]))
                 Log.Guard(remaining[i].ModuleDestroy);
         }
     }

@@ -46,14 +46,15 @@ public sealed partial class GameBalance
     /// <summary>All the upgrades of a gun cost what its next few level wins pay.</summary>
     public int GetGunUpgradeCostTotal(GunProgressionTierConfig tier, int gunBaseLevel)
     {
-        ValidateBaseLevel(gunBaseLevel);
-        var wins =
-            tier.UpgradeWinsBase
-            + Scalar.RoundToInt(MathF.Pow(gunBaseLevel - 1, tier.UpgradeWinsPowMod) * tier.UpgradeWinsMulMod);
-        var rewards = 0;
-        for (var win = 0; win < wins; win++)
-            rewards += GetLevelRewardAmountFull(gunBaseLevel + win);
-        return Scalar.RoundToInt(tier.UpgradeMod * rewards);
+        var wins = tier.UpgradeWinsBase + ExtraWins(gunBaseLevel, tier.UpgradeWinsPowMod, tier.UpgradeWinsMulMod);
+        return Scalar.RoundToInt(tier.UpgradeMod * SumRewards(gunBaseLevel, wins));
+    }
+
+    /// <summary>A gun itself is worth what the last few wins before its base level paid.</summary>
+    public int GetGunOfferCostTotal(GunProgressionTierConfig tier, int gunBaseLevel)
+    {
+        var wins = tier.OfferWinsBase + ExtraWins(gunBaseLevel, tier.OfferWinsPowMod, tier.OfferWinsMulMod);
+        return Scalar.RoundToInt(tier.OfferMod * SumRewards(Math.Max(1, gunBaseLevel - wins), wins));
     }
 
     /// <summary>The price of one upgrade, counted from 1.</summary>
@@ -71,6 +72,15 @@ public sealed partial class GameBalance
             shares += MathF.Pow(upgrade, tier.UpgradeSharePowMod);
         var cost = Scalar.RoundToInt(MathF.Pow(gunUpgradeLevel, tier.UpgradeSharePowMod) / shares * total);
         return MathfUtils.RoundToFixedStep(cost, PriceStep);
+    }
+
+    private int SumRewards(int firstLevel, int wins) =>
+        Enumerable.Range(firstLevel, Math.Max(0, wins)).Sum(GetLevelRewardAmountFull);
+
+    private static int ExtraWins(int gunBaseLevel, float exponent, float factor)
+    {
+        ValidateBaseLevel(gunBaseLevel);
+        return Scalar.RoundToInt(MathF.Pow(gunBaseLevel - 1, exponent) * factor);
     }
 
     private static void ValidateBaseLevel(int gunBaseLevel)

@@ -9,9 +9,9 @@ public static class GameBalanceProducer
 {
     private static readonly GunProgressionTierConfig[] BuiltInTiers =
     [
-        Tier(KeyCheap, constantExtraLevels: 0, extraLevelsPerUpgrade: 1),
-        Tier(KeySoft, constantExtraLevels: 2, extraLevelsPerUpgrade: 2),
-        Tier(KeyHard, constantExtraLevels: 5, extraLevelsPerUpgrade: 3),
+        Tier(KeyCheap, constantExtraLevels: 0, extraLevelsPerUpgrade: 1, dmgMod: 0.75f, offerMod: 1),
+        Tier(KeySoft, constantExtraLevels: 2, extraLevelsPerUpgrade: 2, dmgMod: 1.15f, offerMod: 2),
+        Tier(KeyHard, constantExtraLevels: 5, extraLevelsPerUpgrade: 3, dmgMod: 1.3f, offerMod: 3),
     ];
 
     public static GameBalance Produce(ZubKitGameConfig remote)
@@ -28,12 +28,23 @@ public static class GameBalanceProducer
         return new(remote, tiers);
     }
 
-    private static GunProgressionTierConfig Tier(string key, int constantExtraLevels, int extraLevelsPerUpgrade) =>
+    private static GunProgressionTierConfig Tier(
+        string key,
+        int constantExtraLevels,
+        int extraLevelsPerUpgrade,
+        float dmgMod,
+        float offerMod
+    ) =>
         new()
         {
             TierKey = key,
             ConstantExtraLevels = constantExtraLevels,
             ExtraLevelsPerUpgrade = extraLevelsPerUpgrade,
+            DmgMod = dmgMod,
+            OfferWinsBase = 4,
+            OfferWinsMulMod = 0.01f,
+            OfferWinsPowMod = 0.9f,
+            OfferMod = offerMod,
             UpgradeWinsBase = 3,
             UpgradeWinsMulMod = 0.01f,
             UpgradeWinsPowMod = 0.9f,

@@ -23,6 +23,9 @@ public sealed record GunProgressionTierConfig
     /// <summary>Checked, but part of no formula.</summary>
     public float DmgMod { get; init; }
 
-    /// <inheritdoc cref="DmgMod"/>
+    /// <summary>How many level wins pay for a gun of base level 1 itself.</summary>
     public int OfferWinsBase { get; init; }
+    public float OfferWinsMulMod { get; init; }
+    public float OfferWinsPowMod { get; init; }
+    public float OfferMod { get; init; }
 }

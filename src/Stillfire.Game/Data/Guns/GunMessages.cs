@@ -15,5 +15,5 @@ public readonly record struct ForceActiveGunChangedMessage(GunData? PrevGun, Gun
 /// <summary>An owned gun has one more upgrade.</summary>
 public readonly record struct GunUpgradedMessage(GunData Gun) : IMessage;
 
-/// <summary>The player owns one more gun.</summary>
+/// <summary>The player owns one gun more, or one fewer.</summary>
 public readonly record struct GunListChangedMessage : IMessage;

@@ -18,9 +18,16 @@ public sealed class GunVariantManager(IReadOnlyList<GunVariantData> gunVariants)
     public GunVariantData ResolveGunVariant(GunVariantKey key) => _byKey[key];
 
     /// <summary>An alias ignores case, and has underscores for spaces and hyphens.</summary>
+    public GunVariantData? ResolveGunVariant(string alias, GunVariantData? defaultValue) =>
+        _byAlias.GetValueOrDefault(alias) ?? defaultValue;
+
     public GunVariantData ResolveGunVariantOrThrow(string alias) =>
-        _byAlias.GetValueOrDefault(alias)
+        ResolveGunVariant(alias, null)
         ?? throw new ArgumentOutOfRangeException(nameof(alias), $"Cannot find a gun variant with the alias: {alias}");
+
+    /// <summary>Each gun with its aliases, one a line, for whoever writes a configuration.</summary>
+    public string PrepareGunVariantAliasesListMessage() =>
+        string.Join('\n', gunVariants.Select(gun => $"{gun.GunVariantKey}: [{string.Join(", ", AliasesOf(gun))}]"));
 
     protected override void OnCreate()
     {
@@ -35,6 +42,12 @@ public sealed class GunVariantManager(IReadOnlyList<GunVariantData> gunVariants)
     {
         if (_instance == this)
             _instance = null;
+    }
+
+    private static IEnumerable<string> AliasesOf(GunVariantData gun)
+    {
+        string[] names = [.. gun.GunVariantAliases, gun.Name, $"{gun.GunVariantKey}", $"{gun.GunVariantKey:D}"];
+        return names.Select(name => name.ToLowerInvariant().Replace(' ', '_').Replace('-', '_')).Distinct();
     }
 
     private void IndexKeys()
@@ -55,10 +68,7 @@ public sealed class GunVariantManager(IReadOnlyList<GunVariantData> gunVariants)
     {
         foreach (var gun in gunVariants)
         {
-            string[] names = [.. gun.GunVariantAliases, gun.Name, $"{gun.GunVariantKey}", $"{gun.GunVariantKey:D}"];
-            foreach (
-                var alias in names.Select(name => name.Replace(' ', '_').Replace('-', '_')).Distinct(_byAlias.Comparer)
-            )
+            foreach (var alias in AliasesOf(gun))
                 _byAlias.Add(alias, gun);
         }
     }

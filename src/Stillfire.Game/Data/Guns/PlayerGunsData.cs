@@ -68,6 +68,22 @@ public sealed partial class PlayerGunsData
         Messenger.Send(new GunListChangedMessage());
     }
 
+    /// <summary>The selection stays with its gun, or falls to the first if that is the one removed.</summary>
+    public void RemovePlayerGun(GunData gun)
+    {
+        if (_guns.Count < 2)
+            throw new InvalidOperationException("Cannot remove the only player gun.");
+        if (!_guns.Contains(gun))
+            throw new ArgumentException($"Cannot find the gun in the user guns collection. Gun id: {gun}");
+        if (gun == SelectedPlayerGun)
+            SelectedPlayerGun = _guns.First(other => other != gun);
+
+        var selected = SelectedPlayerGun;
+        _guns.Remove(gun);
+        _selectedIndex.Value = _guns.IndexOf(selected);
+        Messenger.Send(new GunListChangedMessage());
+    }
+
     /// <summary>The caller has already taken the price.</summary>
     public void UpgradePlayerGun(GunData gun)
     {
@@ -92,5 +108,7 @@ public sealed partial class PlayerGunsData
         return isClose ? MathfUtils.CeilToFixedStep(missing, _config.CcyOfferRewardStep) : 0;
     }
 
-    public GunData FindHighestActualLevelGun() => _guns.MaxBy(gun => gun.ActualLevel) ?? SelectedPlayerGun;
+    public GunData FindHighestActualLevelGun() => _guns.MaxObject(gun => gun.ActualLevel);
+
+    public GunData FindHighestBaseLevelGun() => _guns.MaxObject(gun => gun.BaseLevel);
 }

@@ -3,7 +3,7 @@ namespace Stillfire.Game.Data;
 /// <summary>
 /// The outfit collection: what is owned, what is worn and what unlocks next. The screens charge the cards.
 /// </summary>
-public sealed class CharacterOutfitsData
+public sealed class CharacterOutfitsData(ZubKitGameConfig remote) : BaseDataController
 {
     private const int NoOutfit = -1;
 
@@ -11,7 +11,10 @@ public sealed class CharacterOutfitsData
     private readonly PlayerPrefsNonNegativeIntValue _activeId = new(SaveKeys.ACTIVE_CHARACTER_OUTFIT, 0);
     private readonly PlayerPrefsIntValue _nextToUnlockId = new(SaveKeys.NEXT_TO_UNLOCK_CHARACTER_OUTFIT, NoOutfit);
 
-    public CharacterOutfitsData(ZubKitGameConfig remote)
+    /// <summary>Every outfit, in the order of the unlock table.</summary>
+    public IReadOnlyList<OutfitData> Outfits => _outfits.GetItems();
+
+    public override void LoadData()
     {
         foreach (var row in LevelOutfitsInfoBuilder.BuildLevelsOutfitsInfo(remote))
         {
@@ -27,9 +30,6 @@ public sealed class CharacterOutfitsData
         foreach (var outfit in Outfits)
             outfit.OnStateChanged += _ => RefreshNextToUnlockOutfit();
     }
-
-    /// <summary>Every outfit, in the order of the unlock table.</summary>
-    public IReadOnlyList<OutfitData> Outfits => _outfits.GetItems();
 
     public OutfitData? TryFind(int id) => _outfits.GetItemsDict().GetValueOrDefault(id);
 

@@ -12,7 +12,4 @@ public sealed record OutfitCharacterVariantData(PlayerCharacterVariant Character
 {
     public Picture? EnableSprite { get; init; }
     public Picture? DisableSprite { get; init; }
-
-    /// <summary>An effect over the character's picture in the inventory.</summary>
-    public Material? InventoryMaterial { get; init; }
 }

@@ -32,9 +32,6 @@ public sealed class OutfitVariantsManager(
 
     public Picture? GetCharacterGraySprite(PlayerCharacterVariant character) => FindCharacter(character)?.DisableSprite;
 
-    public Material? GetCharacterInventoryMaterial(PlayerCharacterVariant character) =>
-        FindCharacter(character)?.InventoryMaterial;
-
     protected override void OnCreate() => _instance = this;
 
     protected override void OnDestroy()

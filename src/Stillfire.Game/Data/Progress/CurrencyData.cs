@@ -11,30 +11,34 @@ public enum CurrencyType
 /// <summary>
 /// The three balances. Whoever changes one checks the price, reports the change and animates the counter.
 /// </summary>
-public sealed class CurrencyData(ZubKitGameConfig remote)
+public sealed class CurrencyData(ZubKitGameConfig remote) : BaseDataController
 {
     public int SoftCurrency
     {
         get;
         set => field = Save(SaveKeys.SOFT_CURRENCY, value);
-    } = Load(SaveKeys.SOFT_CURRENCY, remote.softCcyAtStart);
+    }
 
     public int HardCurrency
     {
         get;
         set => field = Save(SaveKeys.HARD_CURRENCY, value);
-    } = Load(SaveKeys.HARD_CURRENCY, remote.hardCcyAtStart);
+    }
 
     public int OutfitCards
     {
         get;
         set => field = Save(SaveKeys.OUTFIT_CARDS, value);
-    } = Load(SaveKeys.OUTFIT_CARDS, 0);
+    }
 
-    private static int Load(string key, int atStart)
+    public override void LoadData() => SaveInitialData();
+
+    /// <summary>A balance that the save lacks begins at its configured amount.</summary>
+    public override void SaveInitialData()
     {
-        SaveModule.SaveInt(key, atStart, saveIfDefined: false);
-        return SaveModule.GetInt(key);
+        SoftCurrency = SaveModule.GetInt(SaveKeys.SOFT_CURRENCY, remote.softCcyAtStart);
+        HardCurrency = SaveModule.GetInt(SaveKeys.HARD_CURRENCY, remote.hardCcyAtStart);
+        OutfitCards = SaveModule.GetInt(SaveKeys.OUTFIT_CARDS, 0);
     }
 
     private static int Save(string key, int value)

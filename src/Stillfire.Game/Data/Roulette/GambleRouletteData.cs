@@ -28,11 +28,7 @@ public sealed class GambleRouletteData(
         List<Reward> rewards = [CreateSessionRewardItem(_config.RewardsBasic[basic % _config.RewardsBasic.Length])];
         for (var position = premium; rewards.Count < _config.MaxQueuedRewardsPerSession; position++)
         {
-            var configured = DataUtils.OnceThenLooped(
-                _config.RewardsPremiumFixed,
-                _config.RewardsPremiumInfinite,
-                position
-            );
+            var configured = GetPremiumReward(position);
             rewards.Add(CreateSessionRewardItem(configured));
             if (configured.IsGrandPrize)
                 break;
@@ -55,6 +51,13 @@ public sealed class GambleRouletteData(
 
     /// <summary>Filler for the display. It belongs to no session, so it cannot be received.</summary>
     public Reward GenerateDummyReward() => CreateSessionRewardItem(Chance.Looks.Pick(_config.RewardsBasic));
+
+    /// <summary>How many grand prizes have been received.</summary>
+    public int GetNextGrandPrizeOrdinalIndex() =>
+        Enumerable.Range(0, Math.Max(0, _premiumPosition.Value)).Count(index => GetPremiumReward(index).IsGrandPrize);
+
+    private GambleRouletteDataConfig.Reward GetPremiumReward(int index) =>
+        DataUtils.OnceThenLooped(_config.RewardsPremiumFixed, _config.RewardsPremiumInfinite, index);
 
     private Reward CreateSessionRewardItem(GambleRouletteDataConfig.Reward reward) =>
         reward.Type switch

@@ -33,10 +33,12 @@ public sealed class DailyBonusData(
     /// <summary>Negative once the cool-down has passed.</summary>
     public TimeSpan GetTimeLeft() => _coolDown - (Clock.UtcNow - _lastClaim);
 
+    public bool IsTimeOver() => GetTimeLeft() < TimeSpan.Zero;
+
     /// <summary>Also arms a bonus that is due, and keeps an armed one in step with the player's level.</summary>
     public bool HasActiveOffer()
     {
-        if (GetTimeLeft() >= TimeSpan.Zero)
+        if (!IsTimeOver())
             return false;
         if (_lastClaim != Never || Amount != ArmedAmount)
             Save(Never, ArmedAmount);
@@ -53,9 +55,12 @@ public sealed class DailyBonusData(
         Save(Clock.UtcNow, 0);
     }
 
+    /// <summary>Announces the state, changed or not.</summary>
+    public void UpdateForce() => Announce(HasActiveOffer());
+
     internal void Refresh()
     {
-        if (!TryLoad() || (GetTimeLeft() < TimeSpan.Zero && Amount <= 0))
+        if (!TryLoad() || (IsTimeOver() && Amount <= 0))
             Save(Never, ArmedAmount);
     }
 
@@ -64,8 +69,7 @@ public sealed class DailyBonusData(
     {
         var isActive = HasActiveOffer();
         if (isActive != _announcedState)
-            Messenger.Send(new UpdateBonusDailyOfferStateMessage(isActive));
-        _announcedState = isActive;
+            Announce(isActive);
         if (isActive)
             return;
 
@@ -74,6 +78,12 @@ public sealed class DailyBonusData(
         if (seconds != _announcedSeconds)
             Messenger.Send(new UpdateBonusDailyOfferTimerMessage(timeLeft));
         _announcedSeconds = seconds;
+    }
+
+    private void Announce(bool isActive)
+    {
+        _announcedState = isActive;
+        Messenger.Send(new UpdateBonusDailyOfferStateMessage(isActive));
     }
 
     private bool TryLoad()

@@ -11,6 +11,8 @@ public sealed class GunShopData(ZubKitGameConfig remote, GameBalance balance, Pl
     public bool ShouldShowPeriodicGunShop(int levelNum) =>
         _config.Schedule.IsDue(levelNum) && _lastAcquiredIndex.Value < _config.GunOffers.Length - 1;
 
+    public int FindGunShopIndex(int levelNum) => _config.Schedule.FindVisitIndex(levelNum);
+
     /// <summary>Two offers, each stronger than every gun that the player owns.</summary>
     public GunShopItemData[] GenerateGunShopOffers(int levelNum)
     {
