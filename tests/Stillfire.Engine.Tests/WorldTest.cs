@@ -1,6 +1,8 @@
 namespace Stillfire.Engine.Tests;
 
 /// <summary>Gives each test a fresh world. An exception that the engine logged, and the test did not take, fails it.</summary>
+/// <remarks>There is one world to a load context, so these tests take turns. Whole-game tests each have their own.</remarks>
+[Collection(nameof(WorldTest))]
 public abstract class WorldTest : IDisposable
 {
     protected const float FrameTime = 1 / 64f;

@@ -25,7 +25,7 @@ public sealed class KilledProcessTests : GameTest
     private int RunAndKill(int afterMilliseconds)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        using var game = Process.Start(
+        using var game = System.Diagnostics.Process.Start(
             new ProcessStartInfo(dotnet, [typeof(Program).Assembly.Location, SaveDirectory])
             {
                 RedirectStandardOutput = true,

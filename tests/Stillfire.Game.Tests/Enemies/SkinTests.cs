@@ -1,5 +1,6 @@
 namespace Stillfire.Game.Tests.Enemies;
 
+[Collection(nameof(WorldTest))]
 public sealed class SkinTests
 {
     [Theory]

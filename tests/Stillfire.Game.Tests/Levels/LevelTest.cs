@@ -5,8 +5,6 @@ namespace Stillfire.Game.Tests.Levels;
 /// <summary>A test of the whole game in which every level is the one that the test describes.</summary>
 public abstract class LevelTest : GameTest
 {
-    protected static GameProcessModule Process => GlobalManager.GetModule<GameProcessModule>();
-    protected static DataModule Data => DataModule.Instance;
     protected static ChunkedLevel Level => GlobalManager.GetModule<MapModule>().GetCurrentLevel<ChunkedLevel>()!;
 
     /// <summary>A bare roof with one zone.</summary>

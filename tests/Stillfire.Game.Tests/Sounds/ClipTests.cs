@@ -1,5 +1,6 @@
 namespace Stillfire.Game.Tests;
 
+[Collection(nameof(WorldTest))]
 public sealed class ClipTests
 {
     private static readonly SoundBank Bank = SoundDesk.Clips;

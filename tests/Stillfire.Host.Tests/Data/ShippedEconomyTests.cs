@@ -5,8 +5,6 @@ public sealed class ShippedEconomyTests : GameTest
 {
     private const int LongGame = 150;
 
-    private static DataModule Data => DataModule.Instance;
-
     [Fact]
     public void Every_gun_and_every_outfit_can_be_owned() =>
         Play(_ =>

@@ -11,6 +11,9 @@ public abstract class GameTest : IDisposable
 
     protected GameTest() => Directory.CreateDirectory(SaveDirectory);
 
+    public static DataModule Data => DataModule.Instance;
+    public static GameProcessModule Process => GlobalManager.GetModule<GameProcessModule>();
+
     protected string SaveDirectory => Path.Combine(_root, "save");
     protected string ConfigFile => Path.Combine(_root, "overrides.json");
 

@@ -11,9 +11,6 @@ public abstract class HudTest : GameTest
     protected static PlayerCharacter Runner =>
         PlayerCharacter.Instance ?? throw new InvalidOperationException("No runner.");
 
-    protected static T Layout<T>()
-        where T : BaseLayout => Assert.IsType<T>(GlobalManager.GetModule<MainMenuModule>().GetLayout<T>());
-
     protected static void Tap(TestGame game, UiComponent control) => game.Tap(control.Node.ScreenRect.Center);
 
     protected static Timezone RunToFirstZone(TestGame game)

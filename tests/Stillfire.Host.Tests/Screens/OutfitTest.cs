@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using static Stillfire.Host.Tests.ScreenSteps;
 
 namespace Stillfire.Host.Tests;
 

@@ -1,5 +1,3 @@
-using static Stillfire.Host.Tests.ScreenSteps;
-
 namespace Stillfire.Host.Tests;
 
 public sealed class WinScreenTests : GameTest

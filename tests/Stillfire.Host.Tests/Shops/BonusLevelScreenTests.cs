@@ -4,7 +4,7 @@ public sealed class BonusLevelScreenTests : ShopTest
 {
     private const int BonusLevel = 8;
 
-    public BonusLevelScreenTests() => StartAt(BonusLevel);
+    public BonusLevelScreenTests() => Saved = SaveAt(BonusLevel);
 
     private static BonusLevelWelcomeLayout Welcome => Layout<BonusLevelWelcomeLayout>();
     private static BonusLevelRoulette Roulette => Layout<BonusLevelCompleteLayout>().Roulette;
@@ -65,7 +65,7 @@ public sealed class BonusLevelScreenTests : ShopTest
     {
         PlayAndAudit(game =>
         {
-            Win(game);
+            game.EndRun(isWon: true);
             SpinUntilTheLastPrize(game);
             Tap(game, Roulette.ClaimButton, times: 2);
             Assert.NotNull(Roulette.Chest?.Node.FindNode("tryGunObject"));
@@ -95,7 +95,7 @@ public sealed class BonusLevelScreenTests : ShopTest
             """;
         PlayAndAudit(game =>
         {
-            Win(game);
+            game.EndRun(isWon: true);
             Assert.Equal(allowed, SpinUntilTheLastPrize(game));
             if (allowed == 7)
                 Tap(game, Roulette.ClaimButton);
@@ -107,7 +107,7 @@ public sealed class BonusLevelScreenTests : ShopTest
     public void LeavingKeepsTheFreePrizeAndTakesNoFurtherSpin() =>
         PlayAndAudit(game =>
         {
-            Win(game);
+            game.EndRun(isWon: true);
             var grandPrize = Roulette.Strip.GrandPrizeCell.RouletteItemData.Reward.GunData?.GunVariantKey;
             Tap(game, Roulette.FreeSpinButton);
             game.Tap(Roulette.CloseButton.Node.ScreenRect.Center);

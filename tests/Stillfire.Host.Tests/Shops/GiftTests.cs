@@ -11,7 +11,7 @@ public sealed class GiftTests : ShopTest
               "giftShopOffer3StartRewards": [{ "gunVariantAlias": "nail", "gunTierKey": "soft" }]
             }
             """;
-        StartAt(level: 7);
+        Saved = SaveAt(level: 7);
     }
 
     private static BestPrizeLayout Gifts => Layout<BestPrizeLayout>();
@@ -21,7 +21,7 @@ public sealed class GiftTests : ShopTest
     {
         PlayAndAudit(game =>
         {
-            Win(game);
+            game.EndRun(isWon: true);
             var before = Balances;
             Assert.Equal(
                 (true, false),
@@ -54,7 +54,7 @@ public sealed class GiftTests : ShopTest
     public void TheWayOutComesAfterTheFreeChestAndForfeitsTheOthers() =>
         PlayAndAudit(game =>
         {
-            Win(game);
+            game.EndRun(isWon: true);
             game.Run(5);
             game.Tap(Gifts.CloseShopButton.Node.ScreenRect.Center);
             Assert.True(Gifts.GetActiveState());

@@ -12,7 +12,7 @@ public sealed class GunShopTests : ShopTest
     public void ADoubleClickWithTheExactPriceBuysAGunOnceAndForGood(int variant)
     {
         Config = $$"""{ "gunShopVariant": {{variant}} }""";
-        StartAt(ShopLevel);
+        Saved = SaveAt(ShopLevel);
         PlayAndAudit(game =>
         {
             Open(game);
@@ -46,7 +46,7 @@ public sealed class GunShopTests : ShopTest
               "gunShopGunOfferQueue": [{ "gunVariantKey": "uzi", "priceCcySoft": 9999 }]
             }
             """;
-        StartAt(ShopLevel);
+        Saved = SaveAt(ShopLevel);
         PlayAndAudit(game =>
         {
             Open(game);
@@ -67,7 +67,7 @@ public sealed class GunShopTests : ShopTest
     public void TheVideoOfferPaysTwiceAndThenLeaves()
     {
         Config = """{ "gunShopCcyOfferConstantReward": 77 }""";
-        StartAt(ShopLevel);
+        Saved = SaveAt(ShopLevel);
         PlayAndAudit(game =>
         {
             Open(game);
@@ -85,7 +85,7 @@ public sealed class GunShopTests : ShopTest
 
     private static void Open(TestGame game)
     {
-        Win(game);
+        game.EndRun(isWon: true);
         game.Until(() => Shop.ShopProducts[0].Node.IsLive);
         game.Run(1.5f);
     }

@@ -10,7 +10,7 @@ public sealed class InAppShopTests : ShopTest
     {
         var bonus = 0;
         Config = """{ "dailyOfferCoolDown": 1 }""";
-        StartAt(level: 9);
+        Saved = SaveAt(level: 9);
         PlayAndAudit(game =>
         {
             Open();
@@ -36,7 +36,7 @@ public sealed class InAppShopTests : ShopTest
     {
         Config =
             """{ "showNoAdsOffer": 0, "inAppShopSoft": { "data": [{ "amount": 1200, "price": 6 }, { "amount": 50, "price": 3, "free": 10 }] } }""";
-        StartAt(level: 9, hard: 8);
+        Saved = SaveAt(level: 9, gems: 8);
         PlayAndAudit(game =>
         {
             Open();
@@ -56,7 +56,7 @@ public sealed class InAppShopTests : ShopTest
     [Fact]
     public void BeforeItsLevelTheShopDoesNotOpen()
     {
-        StartAt(level: 5);
+        Saved = SaveAt(level: 5);
         Play(game =>
         {
             Open();

@@ -5,22 +5,8 @@ namespace Stillfire.Host.Tests.Shops;
 /// <summary>A whole-game test that goes shopping, by taps, and keeps the books.</summary>
 public abstract class ShopTest : GameTest
 {
-    protected static DataModule Data => DataModule.Instance;
-
     protected static (int Soft, int Hard, int Cards) Balances =>
         (Data.Currency.SoftCurrency, Data.Currency.HardCurrency, Data.Currency.OutfitCards);
-
-    protected static T Layout<T>()
-        where T : BaseLayout => GlobalManager.GetModule<MainMenuModule>().GetLayout<T>()!;
-
-    /// <summary>Wins the level without playing it, and so starts the screens that follow it.</summary>
-    protected static void Win(TestGame game)
-    {
-        var process = GlobalManager.GetModule<GameProcessModule>();
-        process.StartLevel();
-        game.Step();
-        process.LevelCompleted();
-    }
 
     /// <summary>Waits until nothing covers the button, and taps it that many times in quick succession.</summary>
     protected static void Tap(TestGame game, Button button, int times = 1)
@@ -40,15 +26,6 @@ public abstract class ShopTest : GameTest
 
     protected static string[] Placements(TestGame game, string eventName) =>
         [.. game.EventsNamed(eventName).Select(entry => (string)entry["placement"]!)];
-
-    /// <summary>Prepares a save at that level number, with the lobby's tutors behind it.</summary>
-    protected void StartAt(int level, int soft = 0, int hard = 0) =>
-        Saved = new JsonObject
-        {
-            [SaveKeys.LAST_UNLOCKED_LEVEL_INDEX] = level - 1,
-            [SaveKeys.SOFT_CURRENCY] = soft,
-            [SaveKeys.HARD_CURRENCY] = hard,
-        }.ToJsonString();
 
     /// <summary>Plays, and requires the reported gains and payments to add up to what is stored afterwards.</summary>
     protected void PlayAndAudit(Action<TestGame> body)

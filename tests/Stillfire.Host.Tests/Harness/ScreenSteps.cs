@@ -3,9 +3,6 @@ namespace Stillfire.Host.Tests;
 /// <summary>What a player does on screens, for whole-game tests.</summary>
 internal static class ScreenSteps
 {
-    public static DataModule Data => DataModule.Instance;
-    public static GameProcessModule Process => GlobalManager.GetModule<GameProcessModule>();
-
     public static T Layout<T>()
         where T : BaseLayout => GlobalManager.GetModule<MainMenuModule>().GetLayout<T>()!;
 
@@ -73,18 +70,18 @@ internal static class ScreenSteps
         public void EndRun(bool isWon)
         {
             game.Run(1);
-            Process.StartLevel();
+            GameTest.Process.StartLevel();
             game.Step();
             if (isWon)
-                Process.LevelCompleted();
+                GameTest.Process.LevelCompleted();
             else
-                Process.PlayerWasHit();
+                GameTest.Process.PlayerWasHit();
         }
 
         /// <summary>Does something that leads to a fresh scene, and waits for that.</summary>
         public void Reload(Action leave)
         {
-            var old = Process;
+            var old = GameTest.Process;
             leave();
             game.Until(() => !old.Exists);
             game.Step();
@@ -95,7 +92,11 @@ internal static class ScreenSteps
             game.Run(2.5f);
             var counters = Layout<CurrencyLayout>();
             Assert.Equal(
-                (Data.Currency.SoftCurrency, Data.Currency.HardCurrency, Data.Currency.OutfitCards),
+                (
+                    GameTest.Data.Currency.SoftCurrency,
+                    GameTest.Data.Currency.HardCurrency,
+                    GameTest.Data.Currency.OutfitCards
+                ),
                 (counters.SoftCurrencyUI.Amount, counters.HardCurrencyUI.Amount, counters.OutfitsCardsUI.Amount)
             );
         }
