@@ -11,7 +11,7 @@ public abstract class BasePlayerCharacter
     private const float ReloadBlendSeconds = 0.1f;
     private const float ReloadHoldSeconds = 1.3266666f;
 
-    private Action? _unsubscribe;
+    private readonly Subscriptions _subscriptions = new();
     private Sequence? _reloadBlend;
 
     public required Animator Animator { get; init; }
@@ -39,8 +39,7 @@ public abstract class BasePlayerCharacter
     /// <summary>Stops listening and waiting, as the level is torn down.</summary>
     public void ControllerDestroy()
     {
-        _unsubscribe?.Invoke();
-        _unsubscribe = null;
+        _subscriptions.Clear();
         StopRoutines();
     }
 
@@ -90,11 +89,7 @@ public abstract class BasePlayerCharacter
 
     /// <summary>Subscribes until the teardown.</summary>
     protected void Listen<T>(IMessageListener<T> listener)
-        where T : IMessage
-    {
-        Messenger.Subscribe(listener);
-        _unsubscribe += () => Messenger.Unsubscribe(listener);
-    }
+        where T : IMessage => _subscriptions.Add(listener);
 
     protected void RefreshGun()
     {

@@ -75,6 +75,29 @@ public sealed class PathTests : WorldTest, PathWaypointProcessor<PathWaypoint>.I
         AssertNear(Vector3.Zero, path.GetCurrentPosition());
     }
 
+    [Fact]
+    public void Waypoints_at_one_spot_merge_into_the_last_of_them()
+    {
+        List<PlayerPathWaypoint> path =
+        [
+            .. new[] { 0, 3, 3, 3.004f, 6 }.Select(z => new Node().At(z: z).Add(new PlayerPathWaypoint())),
+        ];
+        var last = path[3];
+        (path[1].FixedDuration, path[2].CharacterAnimation, last.PathType) = (
+            2,
+            PlayerCharacterAnimation.Slide,
+            PathSegmentType.Linear
+        );
+
+        ChunkedLevel.MergePathWaypoints(path);
+
+        Assert.Equal([0, 3.004f, 6], path.Select(waypoint => waypoint.Position.Z));
+        Assert.Equal(
+            (2, PlayerCharacterAnimation.Slide, PathSegmentType.CatmullRomSpline),
+            (last.FixedDuration, last.CharacterAnimation, last.PathType)
+        );
+    }
+
     void PathWaypointProcessor<PathWaypoint>.IListener.OnPathStarted() => _events.Add("start");
 
     void PathWaypointProcessor<PathWaypoint>.IListener.OnPathCompleted() => _events.Add("end");

@@ -140,10 +140,39 @@ public sealed class RunnerTests : LevelTest
             Assert.Equal((1, false), (Clock.TimeScale, Runner.IsDead));
         });
 
+    [Fact]
+    public void Triggers_that_were_removed_before_or_during_the_run_do_not_fire() =>
+        Launch(game =>
+        {
+            Tripwire[] wires = [new(), new(), new()];
+            _ = new ShootingRange(
+                game,
+                DETECTIVE,
+                c =>
+                {
+                    var leg = c.RunTo(z: 14);
+                    foreach (var wire in wires)
+                        leg.Cue(c.Add(new Node().Add(wire), x: 0, z: 0));
+                    wires[0].Node.Destroy();
+                }
+            );
+            Process.StartLevel();
+            wires[1].Node.Destroy();
+            game.Until(() => Phase == GameplayPhase.LevelCompleted);
+            Assert.Equal([0, 0, 1], wires.Select(wire => wire.TimesFired));
+        });
+
     private static ChunkDesign TwoZones(params Role[] firstCast) =>
         c =>
         {
             c.RunTo(z: 12).Zone(firstCast);
             c.RunTo(z: 26).Zone(Gunman(1.5f, 19));
         };
+
+    private sealed class Tripwire : ProgressTrigger
+    {
+        public int TimesFired { get; private set; }
+
+        public override void OnReachedWaypointProgress() => TimesFired++;
+    }
 }

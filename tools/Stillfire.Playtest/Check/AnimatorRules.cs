@@ -7,9 +7,7 @@ internal static class AnimatorRules
 {
     public static IEnumerable<string> Check()
     {
-        var moves = Enum.GetValues<PlayerCharacterAnimation>()
-            .Except([PlayerCharacterAnimation.Undefined, PlayerCharacterAnimation.Run])
-            .Select(move => move == PlayerCharacterAnimation.JumpSpring ? "Backflip" : move.ToString());
+        var moves = Enum.GetValues<PlayerCharacterAnimation>().Select(move => move.Trigger).WhereNotNull();
         var actions = Enum.GetValues<EnemyActionType>()
             .Select(EnemyAction.Of)
             .WhereNotNull()

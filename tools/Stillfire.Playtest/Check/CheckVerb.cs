@@ -31,32 +31,6 @@ internal sealed class CheckVerb(TestBench bench, TrialList trials)
         return verb;
     }
 
-    private static IEnumerable<string> UnknownNames(LevelDescription level)
-    {
-        IEnumerable<string?> names = level.ConstructionData switch
-        {
-            ChunkedLevelConstructionData data => data
-                .ChunkPaths.Select(name => new ChunkInfo(name).NameWithoutConfig)
-                .Concat([data.StartChunkName, data.FinishChunkName])
-                .Concat(
-                    string.IsNullOrWhiteSpace(data.FinishChunkName) ? [] : [data.FinishChunkName + MapModule.ShopSuffix]
-                )
-                .Except(Resources.Chunks.Keys),
-            SingleLevelConstructionData data when !Resources.Levels.ContainsKey(data.LevelPath) => [data.LevelPath],
-            AirportBossLevelConstructionData data when !Resources.BossLevels.ContainsKey(data.LevelPath) =>
-            [
-                data.LevelPath,
-            ],
-            _ => [],
-        };
-        var look = Resources.LevelsSettings.FirstOrDefault(settings => settings.LevelSettingType == level.SettingType);
-        if (look is null)
-            names = names.Append(level.SettingType.ToString());
-        else if (look.ColorSchemes?.TryFindColorScheme(level.ColorSchemeKey) is null)
-            names = names.Append(level.ColorSchemeKey);
-        return names.WhereNotNull().Where(name => !string.IsNullOrWhiteSpace(name));
-    }
-
     private int Run(bool isWhole)
     {
         Report("animators", AnimatorRules.Check());
@@ -110,8 +84,8 @@ internal sealed class CheckVerb(TestBench bench, TrialList trials)
             index++
         )
         {
-            var unknown = UnknownNames(levels.GetLevel(index)).ToList();
-            Report("chapterData", unknown.Select(name => $"nothing is named \"{name}\""));
+            var unknown = NameRules.Check(levels.GetLevel(index)).ToList();
+            Report("chapterData", unknown);
             if (unknown.Count > 0 || index >= levels.GetLinearLevelCount())
                 continue;
 

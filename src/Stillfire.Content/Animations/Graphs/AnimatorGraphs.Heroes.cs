@@ -142,13 +142,9 @@ public static partial class AnimatorGraphs
 
     /// <summary>The runner's own tween lifts him through some moves. Bosses have none, and play the clips as they are.</summary>
     private static PoseClip LessJumpTween(PoseClip move) =>
-        move.Name switch
-        {
-            "Jump" or "JumpForwardLeft" or "JumpForwardRight" or "JumpOverObstacle" => move.CarriedBy(0.5f, 1),
-            "Backflip" => move.CarriedBy(1.5f, 1),
-            "FlipLeft" or "FlipRight" => move.CarriedBy(1, 1.2f),
-            _ => move,
-        };
+        Array.Find(Enum.GetValues<PlayerCharacterAnimation>(), known => known.Trigger == move.Name).Leap is { } leap
+            ? move.CarriedBy(leap.Height, leap.Seconds)
+            : move;
 
     private static float Touchdown(PoseClip move) => move.Events is [.., var last] ? last.Time : 0;
 

@@ -11,7 +11,10 @@ public static class Getaways
     /// <summary>The seconds for which he rides the start bike before he leaps off.</summary>
     public const float RideSeconds = 0.9f;
 
-    private const float LadderLength = 1.3f;
+    private const float LadderLength = 0.75f;
+
+    /// <summary>The finish camera looks down on what is level. Tipped this far, it looks up at him and the hull.</summary>
+    private const float ViewTilt = 52;
     private const float HoverSeconds = 1.2f;
     private const float FlightSeconds = 3600;
     private const float TrainSpeed = 5;
@@ -22,30 +25,31 @@ public static class Getaways
     private static readonly Curve Wheelie = Curve.Smooth((0, 0), (0.3f, -9), (0.7f, 0));
 
     /// <summary>A helicopter that hovers with its ladder let down.</summary>
-    public static FinishChunkRoof Airlift(Paint paint)
+    public static Node Airlift(Paint paint)
     {
         var rung = Rides.HelicopterRung;
         var flyer = new Node("Flyer").With(
             Modelled.Figure("Ladder", Ladder).At(rung),
             Helicopter
                 .Build(paint)
-                .At(rung + Vector3.Up * LadderLength + Vector3.Forward * Helicopter.Skid.X)
+                .At(rung + Vector3.Up * LadderLength + Vector3.Back * Helicopter.Skid.X)
                 .Turned(y: 90)
         );
         var flight = new Node("Flight")
             .With(flyer)
             .Add(new ClipPlayer(new PropClip(FinishChunkRoof.FlyAwayClip, FlightSeconds, t => flyer.At(FlownAt(t)))));
-        return new Node("Airlift")
-            .With(flight, new Node("Leap").At(z: 0.1f - LeapLength).As(out var leap))
-            .Add(
-                new FinishChunkRoof
-                {
-                    Helicopter = flight,
-                    StartAnimationPoint = leap,
-                    TimeScaleOnCameraAnimation = SlowLeap,
-                    CameraAnimationEasing = CameraSwing,
-                }
-            );
+        var view = new Node("View").Turned(x: ViewTilt);
+        var leap = view.AddChild(new Node("Leap").At(view.PointToLocal(new(0, 0, 0.1f - LeapLength))));
+        view.Add(
+            new FinishChunkRoof
+            {
+                Helicopter = flight,
+                StartAnimationPoint = leap,
+                TimeScaleOnCameraAnimation = SlowLeap,
+                CameraAnimationEasing = CameraSwing,
+            }
+        );
+        return new Node("Airlift").With(flight, view);
     }
 
     /// <summary>A railcar on a viaduct that runs on into the fog, where it goes round a few spans for ever.</summary>

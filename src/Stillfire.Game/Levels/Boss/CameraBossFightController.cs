@@ -10,7 +10,7 @@ public sealed class CameraBossFightController
     private BossCameraSettings[] _track = [];
     private BossCameraSettings[] _slowMotionTrack = [];
     private double? _trackStart;
-    private IReadOnlyList<Node> _fallenBones = [];
+    private BaseCharacter? _fallen;
     private float _slowMotionWeight;
     private bool _isOnSlowMotion;
     private Tween? _weightChange;
@@ -44,8 +44,8 @@ public sealed class CameraBossFightController
     {
         if (_trackStart is { } start && PlayerBossFightCharacter.Instance is { } player)
             FollowTrack((float)(Clock.GameTime - start), player.Node.Position);
-        else if (_fallenBones.Count > 0)
-            WatchTheFall();
+        else if (_fallen is { Exists: true })
+            CameraRotation = Quaternion.Look(_fallen.Middle - CameraPosition);
     }
 
     public override void ControllerDestroy()
@@ -59,8 +59,7 @@ public sealed class CameraBossFightController
     public void OnMessage(LevelFailedMessage message)
     {
         _trackStart = null;
-        if (PlayerBossFightCharacter.Instance is { } player)
-            _fallenBones = [.. player.Rigidbodies.Select(body => body.Node)];
+        _fallen = PlayerBossFightCharacter.Instance;
     }
 
     private void FollowTrack(float time, Vector3 player)
@@ -75,14 +74,6 @@ public sealed class CameraBossFightController
             Quaternion.Euler(pose.CameraRotation),
             pose.Fov
         );
-    }
-
-    private void WatchTheFall()
-    {
-        var sum = Vector3.Zero;
-        for (var i = 0; i < _fallenBones.Count; i++)
-            sum += _fallenBones[i].Position;
-        CameraRotation = Quaternion.Look(sum / _fallenBones.Count - CameraPosition);
     }
 
     private void SetSlowMotion(bool isOn, float duration, Ease ease)

@@ -13,6 +13,11 @@ public sealed class BonusLevelChunk
     private Level Level =>
         field ??= Node.FindAbove<Level>() ?? throw new ValidationException($"{Node.Name} is not part of a level.");
 
+    private IEnumerable<EnemyCharacter> Horde =>
+        Level.Timezones.SelectMany(zone => zone.Enemies).Cast<EnemyCharacter>();
+
+    public float GetKilledEnemiesRatio() => ((float)Horde.Count(enemy => enemy.IsDead)).SafeDivision(Horde.Count());
+
     public void OnMessage(TimezoneBeginMessage message) => Level.PlayerCharacter.IsInvincible = true;
 
     public void OnMessage(LevelCompleteMessage message) => _isOver = true;
@@ -20,7 +25,7 @@ public sealed class BonusLevelChunk
     /// <summary>Keeps the horde from moving in step.</summary>
     internal void StaggerEnemies()
     {
-        foreach (var enemy in Level.Timezones.SelectMany(zone => zone.Enemies).Cast<EnemyCharacter>())
+        foreach (var enemy in Horde)
         {
             enemy.StartActionTime = Chance.Play.Range(-0.3f, 1);
             enemy.AnimationSpeed = Chance.Play.Range(0.9f, 1.2f);
@@ -37,9 +42,11 @@ public sealed class BonusLevelChunk
     {
         if (_isOver || !IsRunnerReached())
             return;
+        _isOver = true;
         Level.PlayerCharacter.StopPathwayMovement();
         if (DataModule.Instance.GameSession.GameplayPhase == GameplayPhase.Game)
             GlobalManager.GetModule<GameProcessModule>().LevelCompleted();
+        ChannelLogger.Log(LoggerChannels.CHANNEL_LEVELS, "Done");
     }
 
     protected override void OnDestroy()

@@ -6,6 +6,8 @@ public sealed record EndChunks(Template<LevelChunk> Start, Template<LevelChunk> 
 /// <summary>A run that is put together from a start chunk, the configuration's chunks and a finish chunk.</summary>
 public sealed class ChunkedLevel : Level
 {
+    private const float MergeDistance = 0.005f;
+
     private readonly List<LevelChunk> _chunks = [];
     private Node? _prevChunkEnd;
 
@@ -19,6 +21,18 @@ public sealed class ChunkedLevel : Level
     internal Template<LevelChunk>? StartChunkPrefabOverride { get; set; }
     internal Template<LevelChunk>? FinishChunkPrefabOverride { get; set; }
     internal Template<LevelChunk>? ShopChunkPrefabOverride { get; set; }
+
+    /// <summary>Of two waypoints in a row at one spot, as where chunks join, the later takes the earlier's place.</summary>
+    public static void MergePathWaypoints(List<PlayerPathWaypoint> waypoints)
+    {
+        for (var i = 1; i < waypoints.Count; i++)
+        {
+            if (Vector3.Distance(waypoints[i - 1].Position, waypoints[i].Position) > MergeDistance)
+                continue;
+            waypoints[i].Merge(waypoints[i - 1]);
+            waypoints.RemoveAt(--i);
+        }
+    }
 
     public override void ControllerInit()
     {

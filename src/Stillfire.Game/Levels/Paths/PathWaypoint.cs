@@ -26,6 +26,17 @@ public class PathWaypoint : Component
 
     public Vector3 Position => Node.Position;
 
+    /// <summary>Takes the place of another at the same spot: the longer duration holds, and a curve over a line.</summary>
+    public virtual void Merge(PathWaypoint other)
+    {
+        FixedDuration = MathF.Max(FixedDuration, other.FixedDuration);
+        PathType = other.PathType > PathType ? other.PathType : PathType;
+        if (PathType == PathSegmentType.CatmullRomSpline)
+            CatmullRom = new(CatmullRom.LinearY || other.CatmullRom.LinearY);
+        else if (PathType != PathSegmentType.Linear)
+            Log.Error($"Unhandled PathType case: {PathType}");
+    }
+
     public IPathWaypointProgressTrigger[] CollectWaypointProgressTriggers() =>
         [
             .. WaypointProgressTriggerObjects

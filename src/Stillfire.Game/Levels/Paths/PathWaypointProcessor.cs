@@ -72,6 +72,10 @@ public sealed class PathWaypointProcessor<T>(IReadOnlyList<T> waypoints, float b
     /// <summary>The first one before the start, and the last one after the end.</summary>
     public PathSegmentNode<T> GetCurrentSegmentNode() => _nodes[Math.Clamp(_index, 0, _nodes.Length - 1)];
 
+    public T GetCurrentPathWaypoint() => waypoints[Math.Max(0, _index)];
+
+    public T? GetNextPathWaypoint() => IsCompleted ? null : GetCurrentSegmentNode().FinishWaypoint;
+
     public Vector3 GetCurrentPosition()
     {
         var node = GetCurrentSegmentNode();
@@ -79,6 +83,8 @@ public sealed class PathWaypointProcessor<T>(IReadOnlyList<T> waypoints, float b
     }
 
     public Vector3 GetCurrentDirection() => GetCurrentSegmentNode().GetCurrentDirection();
+
+    public float GetBaseSpeed() => baseSpeed;
 
     public float GetCurrentSpeed() => HasStarted && !IsCompleted ? baseSpeed : 0;
 
@@ -101,6 +107,8 @@ public sealed class PathWaypointProcessor<T>(IReadOnlyList<T> waypoints, float b
     }
 
     public float EvalRemainTravelDistance() => _nodes.Skip(_index).Sum(node => node.GetRemainTravelDistance());
+
+    public float EvalEstimatedTotalDuration() => _nodes.Sum(node => node.EvalEstimatedDuration());
 
     private void Proceed()
     {

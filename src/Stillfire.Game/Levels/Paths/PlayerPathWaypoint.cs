@@ -8,4 +8,11 @@ public sealed class PlayerPathWaypoint : PathWaypoint
 {
     public PlayerCharacterAnimation CharacterAnimation { get; set; } = PlayerCharacterAnimation.Undefined;
     public CameraDirParams? CameraDirOverride { get; set; }
+
+    public override void Merge(PathWaypoint other)
+    {
+        base.Merge(other);
+        if (other is PlayerPathWaypoint { CharacterAnimation: var move } && move > CharacterAnimation)
+            CharacterAnimation = move;
+    }
 }

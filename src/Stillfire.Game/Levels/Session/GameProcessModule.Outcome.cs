@@ -32,15 +32,20 @@ public sealed partial class GameProcessModule
         BeginFinishLayouts();
     }
 
-    public void PlayerWasHit() => LevelFailed();
+    public void PlayerWasHit()
+    {
+        if (Session.GameplayPhase == GameplayPhase.Game)
+            LevelFailed();
+    }
 
-    public void HostageWasHit() => LevelFailed();
+    public void HostageWasHit() => PlayerWasHit();
+
+    public void TimeZoneFailed() => LevelFailed();
 
     private void LevelFailed()
     {
-        if (Session.GameplayPhase != GameplayPhase.Game)
+        if (!TryChangePhase(GameplayPhase.Game, GameplayPhase.LevelFailed))
             return;
-        Session.GameplayPhase = GameplayPhase.LevelFailed;
         _finishLayouts.Clear();
         RememberAttempt();
         PaySoft(

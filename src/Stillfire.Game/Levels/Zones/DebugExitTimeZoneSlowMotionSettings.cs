@@ -42,20 +42,8 @@ public sealed class DebugExitTimeZoneSlowMotionSettings(Polyline graph) : Compon
         Bind(Duration0, 0, 2, ResetSlowmoDuration0, value => $"duration_0 = {ResetSlowmoDuration0 = value:F2}");
         Bind(Duration1, 0, 2, ResetSlowmoDuration1, value => $"duration_1 = {ResetSlowmoDuration1 = value:F2}");
         Bind(Maximum, 1, 2, ResetSlowmoMax, value => $"maximum = {ResetSlowmoMax = value:F2}");
-        Bind(
-            Ease0,
-            0,
-            Eases0.Length - 1,
-            Eases0.IndexOf(ResetSlowmoEase0),
-            value => $"ease_0 = {ResetSlowmoEase0 = Eases0[Scalar.RoundToInt(value)]}"
-        );
-        Bind(
-            Ease1,
-            0,
-            Eases1.Length - 1,
-            Eases1.IndexOf(ResetSlowmoEase1),
-            value => $"ease_1 = {ResetSlowmoEase1 = Eases1[Scalar.RoundToInt(value)]}"
-        );
+        Bind(Ease0, Eases0, ResetSlowmoEase0, ease => $"ease_0 = {ResetSlowmoEase0 = ease}");
+        Bind(Ease1, Eases1, ResetSlowmoEase1, ease => $"ease_1 = {ResetSlowmoEase1 = ease}");
     }
 
     private static float TimeScaleAt(float secondsLeft)
@@ -70,6 +58,13 @@ public sealed class DebugExitTimeZoneSlowMotionSettings(Polyline graph) : Compon
                     Scalar.InverseLerp(ResetSlowmoDuration1 + ResetSlowmoDuration0, ResetSlowmoDuration1, secondsLeft)
                 );
         return Scalar.Lerp(from, to, ((Easing)ease).Evaluate(progress));
+    }
+
+    private void Bind((Slider Slider, Label Text) row, Ease[] eases, Ease current, Func<Ease, string> storeAndDescribe)
+    {
+        var last = eases.Length - 1;
+        Bind(row, 0, last, eases.IndexOf(current), index => storeAndDescribe(eases[Scalar.RoundToInt(index)]));
+        row.Slider.Changed += fraction => row.Slider.Value = MathF.Round(fraction * last) / last;
     }
 
     private void Bind(

@@ -43,5 +43,7 @@ internal sealed class PostTimezoneStage(Timezone timezone) : TimezoneStage, IMes
 
     public override void End() => Messenger.Unsubscribe(this);
 
-    public void OnMessage(PlayerShotTriggeredMessage message) => TimeLeft = MathF.Max(TimeLeft, ProlongationTime);
+    public void OnMessage(PlayerShotTriggeredMessage message) => TryProlongPhase();
+
+    public void TryProlongPhase() => TimeLeft = MathF.Max(TimeLeft, ProlongationTime);
 }

@@ -31,6 +31,8 @@ public sealed class GunAimController
     public float AngleOff(Vector3 point) =>
         MathF.Abs(ComputeTargetAngle(point) - ComputeTargetAngle(Gun.BulletExitPoint.Position));
 
+    public void InstantlyAimAt(Vector3 position) => (ArmRig.Weight, ArmRig.Target.Position) = (1, position);
+
     public void Update(float deltaTime)
     {
         var target = Gun.IsActive ? FindAimTarget() : null;

@@ -8,9 +8,11 @@ internal sealed class ChunkTracker
     private static IReadOnlyList<LevelChunk> Chunks =>
         GlobalManager.GetModule<MapModule>().GetCurrentLevel() is ChunkedLevel level ? level.Chunks : [];
 
+    public static LevelChunk? ChunkOf(Timezone? zone) => Chunks.FirstOrDefault(chunk => chunk.Timezones.Contains(zone));
+
     public void Begin(Timezone zone)
     {
-        var chunk = Chunks.FirstOrDefault(chunk => chunk.Timezones.Contains(zone));
+        var chunk = ChunkOf(zone);
         if (chunk is null || chunk == _tracked)
             return;
         _tracked = chunk;

@@ -23,10 +23,12 @@ public sealed partial class PlayerCharacter
     private void PlayCharacterAnimation(PlayerCharacterAnimation move)
     {
         Animator.ResetTrigger("ResetToRun");
-        if (move == Run)
-            Animator.SetBool("StartedRunning", true);
+        if (move.Trigger is { } trigger)
+            Animator.SetTrigger(trigger);
         else
-            Animator.SetTrigger(move == JumpSpring ? "Backflip" : move.ToString());
+            Animator.SetBool("StartedRunning", true);
+        if (move.Leap is { } leap)
+            Model.JumpLocalTo(Vector3.Zero, leap.Height, leap.Seconds).Eased(Ease.Linear);
         Accompany(move);
         Messenger.Send(new PlayerCharacterAnimationTriggeredMessage(move));
     }
@@ -35,15 +37,6 @@ public sealed partial class PlayerCharacter
     {
         switch (move)
         {
-            case Jump or JumpForwardLeft or JumpForwardRight or JumpOverObstacle:
-                Leap(height: 0.5f, seconds: 1);
-                break;
-            case JumpSpring:
-                Leap(height: 1.5f, seconds: 1);
-                break;
-            case FlipLeft or FlipRight:
-                Leap(height: 1, seconds: 1.2f);
-                break;
             case RunWallLeft or RunWallRight:
                 new Sequence()
                     .Then(Model.MoveLocalTo(Axis.Y, WallRunHeight, WallClimbSeconds).Eased(Ease.OutSine))
@@ -61,7 +54,4 @@ public sealed partial class PlayerCharacter
                 break;
         }
     }
-
-    private void Leap(float height, float seconds) =>
-        Model.JumpLocalTo(Vector3.Zero, height, seconds).Eased(Ease.Linear);
 }

@@ -15,6 +15,8 @@ public sealed partial class PlayerCharacter
     public Timezone? CurrentTimezone => TimezoneManager.CurrentTimezone;
     public TimezoneLookTarget CurrentTimezoneLookTarget { get; } = new();
 
+    public LevelChunk? TryGetCurrentChunk() => ChunkTracker.ChunkOf(CurrentTimezone);
+
     public void OnMessage(TimezoneBeginMessage message)
     {
         if (message.Timezone is not { } zone)

@@ -128,8 +128,6 @@ public sealed partial class PlayerCharacter
             PlayCharacterAnimation(node.StartWaypoint.CharacterAnimation);
     }
 
-    public void OnSegmentNodeFinished(PathSegmentNode<PlayerPathWaypoint> node) { }
-
     public void OnPathCompleted()
     {
         if (HasLost)

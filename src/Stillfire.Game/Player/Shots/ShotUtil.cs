@@ -60,7 +60,7 @@ public static class ShotUtil
         foreach (var hit in hits)
         {
             if (hit.Node.Find<IHittable>() is { } hittable && hittable.Root == tutored.Root)
-                return new(hit.Point, hittable, tutored as BaseCharacter);
+                return new(Solid(hit).Point, hittable, tutored as BaseCharacter);
         }
         return default;
     }
