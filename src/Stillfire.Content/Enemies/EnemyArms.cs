@@ -25,13 +25,13 @@ public static class EnemyArms
     public static Node Flash() => Gunfire.MuzzleFlash(Fire);
 
     /// <summary>A pistol in each fist, and the rigs that aim them. It is a component for the character's own node.</summary>
-    public static EnemyCharacterGunController Pistols(Puppet puppet) =>
+    public static EnemyCharacterGunController Pistols(Puppet puppet, float maxAimAngle = MaxAimAngle) =>
         new()
         {
             GunL = puppet.Hold(Bone.HandL, Pistol()),
             GunR = puppet.Hold(Bone.HandR, Pistol()),
-            GunAimControllerL = Aim(puppet, ArmRig.Left, Bone.UpperArmL),
-            GunAimControllerR = Aim(puppet, ArmRig.Right, Bone.UpperArmR),
+            GunAimControllerL = Aim(puppet, ArmRig.Left, Bone.UpperArmL, maxAimAngle),
+            GunAimControllerR = Aim(puppet, ArmRig.Right, Bone.UpperArmR, maxAimAngle),
         };
 
     /// <summary>The unseen gun at the end of a machine's barrels.</summary>
@@ -62,7 +62,7 @@ public static class EnemyArms
         );
     }
 
-    private static EnemyArmAim Aim(Puppet puppet, Func<Node, ArmRig> rig, Bone shoulder)
+    private static EnemyArmAim Aim(Puppet puppet, Func<Node, ArmRig> rig, Bone shoulder, float maxAimAngle)
     {
         var at = Skeleton.RestOffset(shoulder);
         var easiest = puppet[Bone.Chest]
@@ -71,7 +71,7 @@ public static class EnemyArms
         {
             ShoulderBase = puppet[shoulder],
             ShoulderNormal = easiest,
-            MaxAimAngle = MaxAimAngle,
+            MaxAimAngle = maxAimAngle,
         };
     }
 }

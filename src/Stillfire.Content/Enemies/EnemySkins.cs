@@ -7,7 +7,8 @@ public static class EnemySkins
     public static EnemySkinPool Gunmen =>
         field ??= new(
             nameof(Gunmen),
-            Set(EnemySkinPool.DEFAULT_SET_KEY, () => Gang.Hoodlum, () => Gang.Burglar, () => Gang.Punk)
+            Set(EnemySkinPool.DEFAULT_SET_KEY, () => Gang.Hoodlum, () => Gang.Burglar, () => Gang.Punk),
+            Set("city", () => NightCrew.Mobster, () => NightCrew.Rider, () => NightCrew.Raver)
         );
 
     public static EnemySkinPool Zombies =>

@@ -1,7 +1,7 @@
 namespace Stillfire.Content.Enemies;
 
 /// <summary>The kinds of ordinary enemy.</summary>
-public static class EnemyTemplates
+public static partial class EnemyTemplates
 {
     private const float BarHeight = 0.52f;
     private const float BlastRadius = 2.2f;

@@ -1,3 +1,4 @@
+using Stillfire.Content.Settings.City;
 using Stillfire.Content.Settings.Roofs;
 
 namespace Stillfire.Content.Settings;
@@ -5,15 +6,15 @@ namespace Stillfire.Content.Settings;
 /// <summary>Everything that the configuration's level list can name.</summary>
 public static class LevelLibrary
 {
-    public static IReadOnlyList<Setting> Settings { get; } = [RoofsSetting.Setting];
+    public static IReadOnlyList<Setting> Settings { get; } = [RoofsSetting.Setting, CitySetting.Setting];
 
     public static LevelResources Resources { get; } =
         new()
         {
             Chunks = Settings.SelectMany(setting => setting.Chunks).ToDictionary(),
             Levels = Settings
-                .SelectMany(setting => setting.Singles.Select(design => setting.Chunk(design)))
-                .ToDictionary(single => single.Key, Template<Level> (single) => () => SingleLevel(single.Value())),
+                .SelectMany(setting => setting.Singles.Select(design => Single(setting, design)))
+                .ToDictionary(),
             BossLevels = new Dictionary<string, Template<BossLevel>>(),
             DefaultChunkedLevel = ChunkedLevel,
             ShopPrefab = () => GunStore.Build().Node,
@@ -32,6 +33,10 @@ public static class LevelLibrary
             }
         );
     }
+
+    /// <summary>It has no finish chunk to swap, so it makes room for the shop itself when one is due.</summary>
+    private static KeyValuePair<string, Template<Level>> Single(Setting setting, ChunkDesign design) =>
+        new(setting.Chunk(design).Key, () => SingleLevel(setting.Chunk(design, MapModule.HasShop).Value()));
 
     private static Level SingleLevel(LevelChunk whole)
     {

@@ -1,0 +1,35 @@
+namespace Stillfire.Content.Enemies;
+
+// The boss who is fought on the run.
+public static partial class EnemyTemplates
+{
+    /// <summary>He mostly has his back to the runner, and must be able to shoot behind him.</summary>
+    private const float ChaseBossAimAngle = 170;
+
+    private const float ChaseBossBarScale = 1.3f;
+
+    public static ZarvoBossCharacter ChaseBoss(Model look)
+    {
+        var puppet = new Puppet(look, AnimatorGraphs.ChaseBoss);
+        var ragdoll = puppet.AddRagdoll(LayerIndex.Enemy);
+        AddTapMargins(puppet);
+        var root = new Node(nameof(ChaseBoss)).With(puppet.Node);
+        return root.Add(
+            new ZarvoBossCharacter
+            {
+                Ragdoll = ragdoll,
+                AimPoint = puppet.AimPoint,
+                SkinRenderer = puppet.Skin,
+                AnimationController = root.Add(new ZarvoBossAnimationController(puppet.Animator)),
+                GunController = root.Add(EnemyArms.Pistols(puppet, ChaseBossAimAngle)),
+                HeadLookTarget = root.Add(new CharacterHeadLookTarget(puppet.AddRig(AimRig.Head))),
+                // His somersaults would swing a bar on his neck about.
+                HealthBar = root.AddChild(
+                    Vitals.Bar(root.Add(new HealthPoints())).At(y: 2.3f).Scaled(ChaseBossBarScale)
+                ),
+                DamageToastSpawner = root.Add(Vitals.Toasts()),
+                BloodParticles = Impacts.Spray,
+            }
+        );
+    }
+}
