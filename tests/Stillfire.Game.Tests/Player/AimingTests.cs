@@ -63,7 +63,7 @@ public sealed class AimingTests : LevelTest
             TutorialLayout.Instance!.ShowTutorialTapOnEnemy(enemy);
             game.Run(0.5f);
             var margin = enemy.Node.FindAllBelow<SphereCollider>().Last(collider => collider.IsTrigger);
-            var rim = margin.Bounds.Center + Camera.Main!.Node.Right * margin.Radius * 0.9f;
+            var rim = margin.Bounds.Center - Camera.Main!.Node.Right * margin.Radius * 0.95f;
             game.Tap(Camera.Main.WorldToScreen(rim).XY);
             Assert.False(IsPaused);
             game.Until(() => enemy.IsDead, within: 2);
