@@ -39,18 +39,7 @@ internal static class ClipSheets
     private static (string, Picture)[] Strips(string owner, PoseClip clip)
     {
         var isHero = owner is nameof(AnimatorGraphs.Runner) or nameof(AnimatorGraphs.BossFightPlayer);
-        var isArmed =
-            owner
-            is not (
-                nameof(AnimatorGraphs.Zombie)
-                or nameof(AnimatorGraphs.Pedestrian)
-                or nameof(AnimatorGraphs.Hostage)
-            );
-        var body = owner == nameof(AnimatorGraphs.Enemy) ? Gang.Hoodlum : Courier.Everyday;
-        Bone[] armed =
-            !isArmed ? []
-            : owner == nameof(AnimatorGraphs.Enemy) ? [Bone.HandR]
-            : [Bone.HandL, Bone.HandR];
+        var (body, armed) = Performer(owner);
         return
         [
             ($"{clip.Name}, {clip.Length:0.##} s", Strip(clip, FromTheSide, () => Figure(body, armed))),
@@ -60,6 +49,16 @@ internal static class ClipSheets
             ),
         ];
     }
+
+    private static (Model Body, Bone[] Armed) Performer(string owner) =>
+        owner switch
+        {
+            nameof(AnimatorGraphs.Enemy) => (Gang.Hoodlum, [Bone.HandR]),
+            nameof(AnimatorGraphs.Zombie) => (Undead.Clerk, []),
+            nameof(AnimatorGraphs.Pedestrian) => (Townsfolk.Pedestrians[0], []),
+            nameof(AnimatorGraphs.Hostage) => (Townsfolk.Hostage, []),
+            _ => (Courier.Everyday, [Bone.HandL, Bone.HandR]),
+        };
 
     private static ModelPicture Strip(PoseClip clip, Vector3 view, Func<Skeleton> buildFigure) =>
         new(
@@ -95,6 +94,10 @@ internal static class ClipSheets
     {
         var skeleton = new Skeleton(new Node().Carrying(new MeshRenderer(Floor)));
         skeleton.Root.Add(new SkinnedMeshRenderer(body) { Bones = skeleton.Bones, BindPoses = Skeleton.BindPoses });
+        // A zombie's head is a model of its own, so that it can burst.
+        if (body == Undead.Clerk)
+            skeleton[Bone.Head]
+                .AddChild(new Node().At(-Skeleton.RestPosition(Bone.Head)).Carrying(new MeshRenderer(Undead.Heads[0])));
         foreach (var hand in armed)
             skeleton[hand]
                 .AddChild(

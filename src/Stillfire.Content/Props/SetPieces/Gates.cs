@@ -132,8 +132,16 @@ public static class Gates
         m.Box(style.Trim, width + 0.24f, (height, height + 0.16f), deep.Grown(0.12f))
             .Tile(style.Wall.Dim(0.7f), width - 0.1f, deep.Grown(-0.05f), height + 0.165f)
             .Panel(Lamp, 2 * LeafWidth + 0.2f, (0, LeafHeight + 0.1f), depth - 0.11f);
+        m.Mirrored(() =>
+        {
+            using (m.At(width / 2, 1.4f, depth / 2, yaw: -90))
+                SideWindow(m, style);
+        });
         Surround(m, style);
     }
+
+    private static void SideWindow(MeshBuilder m, DoorStyle style) =>
+        m.Box(style.Trim, 1.5f, 1, 0.1f).Mirrored(() => m.Panel(style.Glass, (0.04f, 0.66f), 0.82f, -0.055f));
 
     private static BoxCollider Threshold(float from) =>
         Filling(2 * LeafWidth, (0, LeafHeight), (from, 0.2f), isTrigger: true);

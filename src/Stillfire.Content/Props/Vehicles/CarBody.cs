@@ -12,7 +12,7 @@ public sealed record CarBody(string Name, float Length, float Width, float Belt,
     public static CarBody Taxi { get; } = Saloon with { Name = nameof(Taxi), Extras = CarModels.TaxiSign };
     public static CarBody Bubble { get; } = new(nameof(Bubble), 2.2f, 1.25f, 0.72f, (-1, 0.5f), (-0.72f, 0.12f), 1.3f);
     public static CarBody Coupe { get; } =
-        new(nameof(Coupe), 3, 1.4f, 0.64f, (-1.15f, 0.5f), (-0.6f, -0.05f), 1.02f) { Extras = CarModels.Spoiler };
+        new(nameof(Coupe), 3, 1.4f, 0.72f, (-1.15f, 0.5f), (-0.6f, -0.05f), 1.1f) { Extras = CarModels.Spoiler };
     public static CarBody Van { get; } = new(nameof(Van), 3.1f, 1.45f, 0.9f, (-1.48f, 1.15f), (-1.42f, 0.8f), 1.55f);
     public static CarBody Bus { get; } = new(nameof(Bus), 5.6f, 1.7f, 1.05f, (-2.74f, 2.72f), (-2.7f, 2.6f), 1.9f);
 

@@ -34,7 +34,7 @@ internal static class CarModels
         );
         Cabin(m, body, paint);
 
-        var lights = belt - 0.32f + (belt < 0.7f ? 0.06f : 0);
+        var lights = belt - 0.32f;
         m.Around(
                 2,
                 () =>
