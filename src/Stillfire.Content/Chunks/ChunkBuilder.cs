@@ -49,6 +49,15 @@ public sealed partial class ChunkBuilder
         );
     }
 
+    /// <summary>Lays out scenery and those who stand in it for a level that has no path of its own.</summary>
+    internal static Node BuildSet(string name, ChunkDesign design)
+    {
+        var c = new ChunkBuilder(name, hasShop: false);
+        design(c);
+        c.AddScenery();
+        return c.Root;
+    }
+
     /// <summary>Runs on to a point; x and y stay as they are unless given.</summary>
     public Leg RunTo(float z, float? x = null, float? y = null) => Move(PlayerCharacterAnimation.Undefined, z, x, y);
 

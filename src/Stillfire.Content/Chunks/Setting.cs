@@ -26,6 +26,8 @@ public sealed class Setting
     /// <summary>Whole levels, each built by hand in one piece.</summary>
     public ChunkDesign[] Singles { get; init; } = [];
 
+    public DuelDesign[] Duels { get; init; } = [];
+
     public EndChunks EndChunks =>
         new(Chunk(Starts[0]).Value, Chunk(Finishes[0]).Value, Chunk(Finishes[0], hasShop: true).Value);
 
@@ -34,6 +36,11 @@ public sealed class Setting
             .. Starts.Concat(Middles).Concat(Finishes).Select(design => Chunk(design)),
             .. Finishes.Select(design => Chunk(design, hasShop: true)),
         ];
+
+    public IEnumerable<KeyValuePair<string, Template<BossLevel>>> BossLevels =>
+        from design in Duels
+        let name = $"{Type}_{design.Method.Name}"
+        select KeyValuePair.Create<string, Template<BossLevel>>(name, () => Choreography.Build(name, design));
 
     public LevelSettings Look =>
         new()

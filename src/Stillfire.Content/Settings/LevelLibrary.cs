@@ -1,3 +1,4 @@
+using Stillfire.Content.Settings.Airport;
 using Stillfire.Content.Settings.City;
 using Stillfire.Content.Settings.Roofs;
 
@@ -6,7 +7,8 @@ namespace Stillfire.Content.Settings;
 /// <summary>Everything that the configuration's level list can name.</summary>
 public static class LevelLibrary
 {
-    public static IReadOnlyList<Setting> Settings { get; } = [RoofsSetting.Setting, CitySetting.Setting];
+    public static IReadOnlyList<Setting> Settings { get; } =
+    [RoofsSetting.Setting, CitySetting.Setting, AirportSetting.Setting];
 
     public static LevelResources Resources { get; } =
         new()
@@ -15,7 +17,7 @@ public static class LevelLibrary
             Levels = Settings
                 .SelectMany(setting => setting.Singles.Select(design => Single(setting, design)))
                 .ToDictionary(),
-            BossLevels = new Dictionary<string, Template<BossLevel>>(),
+            BossLevels = Settings.SelectMany(setting => setting.BossLevels).ToDictionary(),
             DefaultChunkedLevel = ChunkedLevel,
             ShopPrefab = () => GunStore.Build().Node,
             LevelsSettings = [.. Settings.Select(setting => setting.Look)],
