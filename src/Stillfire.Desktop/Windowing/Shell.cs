@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SDL;
 using static SDL.SDL3;
 
@@ -6,6 +7,9 @@ namespace Stillfire.Desktop.Windowing;
 /// <summary>What the game asks of the desktop around its window.</summary>
 internal static unsafe class Shell
 {
+    private const int BoxColumns = 80;
+    private const int BoxLines = 16;
+
     public static void OpenLink(Uri link)
     {
         if (!SDL_OpenURL(link.AbsoluteUri))
@@ -16,7 +20,7 @@ internal static unsafe class Shell
     public static void ShowError(string message)
     {
         ChooseVideoDriver();
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, message, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, FitToBox(message), null);
     }
 
     /// <summary>Wayland's library prints an error of its own when it is tried where there is no runtime folder.</summary>
@@ -24,5 +28,18 @@ internal static unsafe class Shell
     {
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+    }
+
+    // The box does not wrap, and a message that quotes a whole configuration would push its button off the screen.
+    private static string FitToBox(string message)
+    {
+        var lines = Regex
+            .Matches(message, $@"\S.{{0,{BoxColumns - 1}}}(?=\s|$)|\S{{{BoxColumns}}}")
+            .Select(line => line.Value)
+            .ToArray();
+        return string.Join(
+            '\n',
+            lines.Length <= BoxLines ? lines : [.. lines[..(BoxLines / 2)], "...", .. lines[^(BoxLines / 2)..]]
+        );
     }
 }
