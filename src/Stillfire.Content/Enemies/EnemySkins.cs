@@ -8,6 +8,7 @@ public static class EnemySkins
         field ??= new(
             nameof(Gunmen),
             Set(EnemySkinPool.DEFAULT_SET_KEY, () => Gang.Hoodlum, () => Gang.Burglar, () => Gang.Punk),
+            Set("market", () => Shoplifters.Butcher, () => Shoplifters.Stacker, () => Shoplifters.Bagman),
             Set("Airport", () => Hijackers.Handler, () => Hijackers.Stewardess, () => Hijackers.Tourist),
             Set("city", () => NightCrew.Mobster, () => NightCrew.Rider, () => NightCrew.Raver)
         );

@@ -1,5 +1,6 @@
 using Stillfire.Content.Settings.Airport;
 using Stillfire.Content.Settings.City;
+using Stillfire.Content.Settings.Market;
 using Stillfire.Content.Settings.Roofs;
 
 namespace Stillfire.Content.Settings;
@@ -8,7 +9,7 @@ namespace Stillfire.Content.Settings;
 public static class LevelLibrary
 {
     public static IReadOnlyList<Setting> Settings { get; } =
-    [RoofsSetting.Setting, CitySetting.Setting, AirportSetting.Setting];
+    [RoofsSetting.Setting, MarketSetting.Setting, CitySetting.Setting, AirportSetting.Setting];
 
     public static LevelResources Resources { get; } =
         new()

@@ -46,6 +46,15 @@ public class TrapTests : RangeTest
         });
 
     [Fact]
+    public void AGlassStageIsShotFromUnderItsRiders() =>
+        Launch(game =>
+        {
+            Fight(game, GlassStage(1.3f, TargetZ, [Gunman(-0.6f, 0.3f), Gunman(0.6f, 0.3f)]));
+            Shoot(game, Scene.Find<Breakable>()!);
+            AssertSettlesAndWins(game);
+        });
+
+    [Fact]
     public void ASlabCountsHitsAndThenFalls() =>
         Launch(game =>
         {

@@ -86,6 +86,39 @@ public static class Breakables
         );
     }
 
+    /// <summary>A pane that lies on legs with a striped edge, with its top at its origin. Unlike a window it is a target.</summary>
+    public static Breakable GlassStage(float width, float height)
+    {
+        const float Depth = 1.6f;
+        var legs = Modelled.Figure(
+            "Stage",
+            (width, height),
+            m => Trestle(m, width + 2 * FrameWidth, height, Depth + 2 * FrameWidth)
+        );
+        var pane = Pane(width, Depth, Yellow);
+        pane.Node.OnLayer(LayerIndex.Bomb).Carrying(Filling(width, Depth, (0, height))).With(legs.Turned(x: -90));
+        return pane.Turned(x: 90);
+    }
+
+    private static void Trestle(MeshBuilder m, Extent x, float height, Extent z) =>
+        m.Around(
+            2,
+            () =>
+            {
+                m.Mirrored(() =>
+                    m.Box(Steel, (x.To - FrameWidth, x.To), (-height, 0), (z.From, z.From + FrameWidth), bevel: 0)
+                );
+                foreach (var (i, stripe) in x.Split(0.2f).Index())
+                    m.Box(
+                        i % 2 == 0 ? Yellow : Black,
+                        stripe,
+                        (-0.14f, 0.05f),
+                        (z.From - 0.02f, z.From + 0.03f),
+                        bevel: 0
+                    );
+            }
+        );
+
     private static Breakable Wooden(object key, Vector3 size, Layer layer, bool isTough, Func<IEnumerable<Piece>> cut)
     {
         var pieces = Modelled.Once((key, "Pieces"), () => cut().ToArray());

@@ -41,13 +41,11 @@ public static partial class Cast
 
     /// <summary>A deck, 1.1 deep, that one shot brings down with all who stand on it. Their x and z count from its middle.</summary>
     public static Role Scaffold(float x, float z, EnemyRole[] riders, float height = 1.3f, float width = 1.9f) =>
-        Role.Of(leg =>
-        {
-            var top = leg.Chunk.FloorAt(x, z) + height;
-            var deck = leg.Chunk.Add(Breakables.Scaffold(width, height), x, z, y: top);
-            foreach (var rider in riders)
-                (rider with { X = x + rider.X, Z = z + rider.Z }).At(top).Place(leg).StandingOn = deck;
-        });
+        Raised(() => Breakables.Scaffold(width, height), x, z, riders, height);
+
+    /// <summary>A floor of glass on legs, 1.6 deep, that one shot takes from under those who stand on it.</summary>
+    public static Role GlassStage(float x, float z, EnemyRole[] riders, float height = 1, float width = 1.9f) =>
+        Raised(() => Breakables.GlassStage(width, height), x, z, riders, height);
 
     /// <summary>A door across the path, which the runner kicks in as he reaches it.</summary>
     public static Role KickedDoor(float z, Paint leaf, Paint frame) =>
@@ -89,6 +87,15 @@ public static partial class Cast
                 .At(bin.Node.LocalPosition.Y + Hatches.BinFloor)
                 .Hidden();
             bin.ActivationWaypointProgress = hiding.Place(leg).StartActionTime;
+        });
+
+    private static Role Raised(Template<Breakable> template, float x, float z, EnemyRole[] riders, float height) =>
+        Role.Of(leg =>
+        {
+            var top = leg.Chunk.FloorAt(x, z) + height;
+            var deck = leg.Chunk.Root.AddChild(template().At(x, top, z));
+            foreach (var rider in riders)
+                (rider with { X = x + rider.X, Z = z + rider.Z }).At(top).Place(leg).StandingOn = deck;
         });
 
     // Each action lifts him by a fixed height, which this makes end on the floor.
