@@ -1,7 +1,7 @@
 namespace Stillfire.Content.Chunks;
 
 /// <summary>One hour of a setting's day: its sky and its light. The key is the colour scheme's.</summary>
-public sealed record Hour(string Key, uint Fog, uint Zenith, uint Skyline, uint Sun, uint Shade);
+public sealed record Hour(string Key, uint Fog, uint Zenith, uint Skyline, uint Sun, uint Shade, bool HasHills = false);
 
 /// <summary>A setting's shared materials, as a table: a row for each material, with its colour at each hour.</summary>
 public sealed class Palette
@@ -20,6 +20,7 @@ public sealed class Palette
                     .Set(Shader.SkylineColor, Color.Hex(hours[i].Skyline))
                     .Set(Shader.SunColor, Color.Hex(hours[i].Sun))
                     .Set(Shader.ShadeColor, Color.Hex(hours[i].Shade))
+                    .Set(Shader.Hills, hours[i].HasHills ? 1 : 0)
         );
     }
 

@@ -10,6 +10,7 @@ public static class EnemySkins
             Set(EnemySkinPool.DEFAULT_SET_KEY, () => Gang.Hoodlum, () => Gang.Burglar, () => Gang.Punk),
             Set("market", () => Shoplifters.Butcher, () => Shoplifters.Stacker, () => Shoplifters.Bagman),
             Set("Airport", () => Hijackers.Handler, () => Hijackers.Stewardess, () => Hijackers.Tourist),
+            Set("Train", () => TrainRobbers.Outlaw, () => TrainRobbers.Stoker, () => TrainRobbers.Roofrider),
             Set("city", () => NightCrew.Mobster, () => NightCrew.Rider, () => NightCrew.Raver)
         );
 

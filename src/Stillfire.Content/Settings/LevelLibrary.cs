@@ -2,6 +2,7 @@ using Stillfire.Content.Settings.Airport;
 using Stillfire.Content.Settings.City;
 using Stillfire.Content.Settings.Market;
 using Stillfire.Content.Settings.Roofs;
+using Stillfire.Content.Settings.Train;
 
 namespace Stillfire.Content.Settings;
 
@@ -9,7 +10,7 @@ namespace Stillfire.Content.Settings;
 public static class LevelLibrary
 {
     public static IReadOnlyList<Setting> Settings { get; } =
-    [RoofsSetting.Setting, MarketSetting.Setting, CitySetting.Setting, AirportSetting.Setting];
+    [RoofsSetting.Setting, MarketSetting.Setting, TrainSetting.Setting, CitySetting.Setting, AirportSetting.Setting];
 
     public static LevelResources Resources { get; } =
         new()

@@ -30,6 +30,9 @@ public sealed class Shader
     /// <summary>The far skyline's silhouette.</summary>
     public const string SkylineColor = "_SkylineColor";
 
+    /// <summary>1 where the far skyline is one of hills, 0 where it is a town's.</summary>
+    public const string Hills = "_Hills";
+
     /// <summary>Multiplies every lit surface in the sun.</summary>
     public const string SunColor = "_SunColor";
 
@@ -52,7 +55,7 @@ public sealed class Shader
     public static Shader Fill { get; } = new("Fill", [Tint], [(FillAmount, 1), (ColoredFillAmount, 1)]);
 
     /// <summary>The hour of the day. It is a material so that a colour scheme can change it like any other.</summary>
-    public static Shader Sky { get; } = new("Sky", [ZenithColor, SkylineColor, SunColor, ShadeColor], []);
+    public static Shader Sky { get; } = new("Sky", [ZenithColor, SkylineColor, SunColor, ShadeColor], [(Hills, 0)]);
 
     public string Name { get; }
     internal string[] Colors { get; }

@@ -55,8 +55,17 @@ public static class Getaways
     /// <summary>A railcar on a viaduct that runs on into the fog, where it goes round a few spans for ever.</summary>
     public static FinishChunkTrain Train(Paint paint, Paint stone)
     {
-        const float LoopEnd = Spans / 2 * Railcar.SpanLength;
-        var car = new Node("Train").With(Railcar.Build(paint).Turned(y: 180));
+        var railway = Train(Railcar.Build(paint), loopEnd: Spans / 2 * Railcar.SpanLength);
+        railway.Node.With([
+            .. Enumerable.Range(0, Spans).Select(span => Railcar.Span(stone).At(z: span * Railcar.SpanLength - 2)),
+        ]);
+        return railway;
+    }
+
+    /// <summary>An engine that pulls away after the win, and goes back a span whenever it has come to <paramref name="loopEnd"/>.</summary>
+    public static FinishChunkTrain Train(Node engine, float loopEnd = float.PositiveInfinity)
+    {
+        var car = new Node("Train").With(new Node("Heading").Turned(y: 180).With(engine));
         // A looping part goes down its z axis, so the line is turned about.
         var line = new Node("Line")
             .Turned(y: 180)
@@ -65,17 +74,12 @@ public static class Getaways
                 new StartChunkLoopingMovement
                 {
                     MovingPart = car,
-                    StartZ = Railcar.SpanLength - LoopEnd,
-                    EndZ = -LoopEnd,
+                    StartZ = Railcar.SpanLength - loopEnd,
+                    EndZ = -loopEnd,
                     Speed = TrainSpeed,
                 }
             );
-        return new Node("Railway")
-            .With([
-                line,
-                .. Enumerable.Range(0, Spans).Select(span => Railcar.Span(stone).At(z: span * Railcar.SpanLength - 2)),
-            ])
-            .Add(new FinishChunkTrain { FinishTrain = car });
+        return new Node("Railway").With(line).Add(new FinishChunkTrain { FinishTrain = car });
     }
 
     public static PlayersBike Bike(Paint paint, BikeType type)

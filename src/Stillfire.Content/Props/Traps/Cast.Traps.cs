@@ -48,13 +48,21 @@ public static partial class Cast
         EnemyRole[] riders,
         float distance = -1,
         float width = 2.2f
+    ) => MovingPlatform(() => Machines.Cradle(paint, width), route, riders, distance);
+
+    /// <summary>Any carrier that does the same. Its deck is at its origin.</summary>
+    public static Role MovingPlatform(
+        Template<Node> carrier,
+        (float Time, float X, float Y, float Z)[] route,
+        EnemyRole[] riders,
+        float distance
     ) =>
         Role.Of(leg =>
         {
             var keys = leg
                 .Chunk.Root.AddChild(new Node("Route"))
                 .With([.. route.Select(key => new Node("Key").At(key.X, key.Y, key.Z).Add(new WayPoint(key.Time)))]);
-            var cradle = leg.Chunk.Root.AddChild(Machines.Cradle(paint, width));
+            var cradle = leg.Chunk.Root.AddChild(carrier());
             CueAt(leg, distance, cradle.Add(new MovablePlatform { WaypointsRoot = keys }));
             Seat(leg, riders, cradle, height: 0, leg.YawToRunner(route[^1].X, route[^1].Z));
         });

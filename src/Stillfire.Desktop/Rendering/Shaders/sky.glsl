@@ -1,4 +1,4 @@
-// A gradient from the fog's colour up, with clouds and two rows of far towers, all from the direction of view.
+// A gradient from the fog's colour up, with clouds and two rows of far towers or hills, all from the direction of view.
 #include view.glsl
 #include cover.glsl
 
@@ -31,6 +31,19 @@ float towers(vec2 bearing, float count, float tallest, float seed, float pixel) 
   return max(cover, block(point, width * 0.035, height + step(0.8, luck.z) * width * 0.85, pixel));
 }
 
+// A ring of rolling hills. Whole numbers of waves make it meet itself.
+float hills(vec2 bearing, float count, float tallest, float seed, float pixel) {
+  vec3 waves = sin(bearing.x * TAU * vec3(count, 2.0 * count + 3.0, 5.0 * count + 1.0) + seed);
+  float height = tallest * (0.6 + dot(waves, vec3(0.24, 0.12, 0.04)));
+  return clamp((height - bearing.y) / pixel + 0.5, 0.0, 1.0);
+}
+
+float skyline(vec2 bearing, float count, float tallest, float seed, float pixel) {
+  if (uSkylineColor.a > 0.5)
+    return hills(bearing, floor(count / 11.0), tallest, seed, pixel);
+  return towers(bearing, count, tallest, seed, pixel);
+}
+
 // One flat-bottomed cloud of three puffs in each slice of the sky.
 float clouds(vec2 bearing, float count, float lowest, float seed) {
   float slice = bearing.x * count;
@@ -57,8 +70,8 @@ void main() {
 
   // The towers' feet are lost in the haze, where the fogged world meets them.
   vec3 tower = mix(uFogColor.rgb, uSkylineColor.rgb, smoothstep(0.0, 0.07, above));
-  color = mix(color, mix(color, tower, 0.5), towers(bearing, 150.0, 0.17, 211.0, pixel));
-  color = mix(color, tower, towers(bearing, 104.0, 0.125, 503.0, pixel));
+  color = mix(color, mix(color, tower, 0.5), skyline(bearing, 150.0, 0.17, 211.0, pixel));
+  color = mix(color, tower, skyline(bearing, 104.0, 0.125, 503.0, pixel));
   oColor = vec4(cooled(color), 1.0);
 }
 #endif
