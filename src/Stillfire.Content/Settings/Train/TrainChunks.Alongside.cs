@@ -93,8 +93,8 @@ internal static partial class TrainChunks
             .Tanker(z: (17.9f, 25), Teal);
         c.RunTo(z: 7);
         c.Move(Jump, toZ: 11.2f)
-            .Zone(Gunman(x: 0.9f, z: 14.6f, Knee), Gunship(x: 3.7f, y: 1.6f, z: 16.5f, from: new(4.5f, 2.8f, 30)))
-            .Filmed(Angles.Watching(x: 0.8f, y: 2.1f, z: -2.6f));
+            .Zone(Gunship(x: 3.7f, y: 1.6f, z: 16.5f, from: new(4.5f, 2.8f, 30)))
+            .Filmed(Angles.Watching(x: 1.3f, y: 2.3f, z: -3));
         c.RunTo(z: 25);
     }
 }

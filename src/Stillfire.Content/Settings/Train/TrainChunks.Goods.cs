@@ -17,11 +17,12 @@ internal static partial class TrainChunks
             .Boxcar(z: (18.2f, 23), Violet)
             .Tarpaulin(x: -1.25f, z: 15.6f, Teal)
             .Lantern(x: 1.6f, z: 16.4f);
-        c.RunTo(z: 5);
+        c.RunTo(z: 1);
+        c.RunTo(z: 5, x: -0.8f);
         c.Move(JumpSpring, toZ: 8.6f, y: 0.7f)
-            .Zone(Gunman(x: 1.2f, z: 12), Gunman(x: -1.2f, z: 12.4f, Knee), Gunman(x: 0.2f, z: 15.6f, RunningFast))
-            .Filmed(Angles.Watching(x: 1.2f, y: 2.6f, z: -3));
-        c.RunTo(z: 16.2f);
+            .Zone(Gunman(x: 1.3f, z: 11.6f), Gunman(x: -0.6f, z: 12.4f, Knee), Gunman(x: 0.9f, z: 15.6f, RunningFast))
+            .Filmed(Angles.Watching(x: 0.7f, y: 2.5f, z: -3.3f));
+        c.RunTo(z: 16.2f, x: 0);
         c.Move(Jump, toZ: 20, y: 0);
         c.RunTo(z: 23);
     }
@@ -34,16 +35,17 @@ internal static partial class TrainChunks
         c.BreakableCrate(x: 1.1f, z: 13.6f)
             .BreakableCrate(x: -1.2f, z: 15.2f, yaw: 15)
             .Boards(x: 0, z: 16.6f, width: 2.6f)
-            .Churns(x: -1.3f, z: 9);
-        c.RunTo(z: 4.6f);
+            .Churns(x: 1.3f, z: 8.6f);
+        c.RunTo(z: 1);
+        c.RunTo(z: 4.6f, x: -0.8f);
         c.Move(Jump, toZ: 8.4f, y: Deck)
             .Zone(
-                Gunman(x: -1.1f, z: 12),
+                Gunman(x: -0.5f, z: 12),
                 Gunman(x: 1.1f, z: 16, EnemyActionType.JumpOver).Facing(180).Early(1),
-                Gunman(x: 0, z: 14.2f, Knee)
+                Gunman(x: 0.3f, z: 13, Knee)
             )
-            .Filmed(Angles.Watching(x: 1, y: 2.5f, z: -2));
-        c.RunTo(z: 17.8f);
+            .Filmed(Angles.Watching(x: 0.6f, y: 2.7f, z: -2.4f));
+        c.RunTo(z: 17.8f, x: 0);
         c.Move(Jump, toZ: 21.2f, y: -0.9f);
         c.RunTo(z: 23.6f);
         c.Move(JumpSpring, toZ: 27, y: 0);
@@ -81,7 +83,7 @@ internal static partial class TrainChunks
         c.RunTo(z: 11)
             .Zone(
                 Gunman(x: 0.9f, z: 13.4f, RunningFast),
-                Gunman(x: -1.2f, z: 12.6f, Knee),
+                Gunman(x: -0.95f, z: 12.6f, Knee),
                 Gunman(x: -0.2f, z: 15.8f, RunningFast)
             )
             .Filmed(Angles.FirstPerson);
@@ -97,15 +99,17 @@ internal static partial class TrainChunks
             .LooseBoxes(x: 1, z: 15.9f)
             .LooseBoxes(x: -1.1f, z: 16.2f)
             .Tarpaulin(x: -1.15f, z: 18.4f, Teal);
-        c.RunTo(z: 7.6f);
+        c.RunTo(z: 1);
+        c.RunTo(z: 7.6f, x: -0.6f);
         c.Move(JumpOverObstacle, toZ: 13)
             .Zone(
-                Gunman(x: -0.2f, z: 14.8f),
+                Gunman(x: 0, z: 15.2f),
                 Gunman(x: 1.4f, z: 15.1f),
-                Gunman(x: -1.1f, z: 14.2f, Knee),
+                Gunman(x: -0.7f, z: 14.6f, Knee),
                 Barrel(x: 0.65f, z: 14.6f)
             )
-            .Filmed(Angles.Watching(x: 1, y: 2.7f, z: -2.4f));
+            .Filmed(Angles.Watching(x: 0.65f, y: 2.8f, z: -2.4f));
+        c.RunTo(z: 15, x: 0);
         c.RunTo(z: 20);
     }
 
@@ -117,8 +121,8 @@ internal static partial class TrainChunks
             .Stacked(x: 1.15f, z: (14.4f, 18), Violet, height: 1.2f);
         c.RunTo(z: 5, x: 0.05f);
         c.Move(RunWallLeft, toZ: 10.2f)
-            .Zone(Gunman(x: 0.9f, z: 12.2f, Knee), Gunman(x: 1.1f, z: 14.9f), Gunman(x: -0.2f, z: 13.6f, JumpLeft))
-            .Filmed(Angles.Watching(x: 1.1f, y: 2.2f, z: -2.4f));
+            .Zone(Gunman(x: 1.35f, z: 11.8f, Knee), Gunman(x: 1.1f, z: 14.9f), Gunman(x: 0.9f, z: 13.2f, JumpLeft))
+            .Filmed(Angles.Watching(x: 1.15f, y: 2.7f, z: -2.7f));
         c.RunTo(z: 21, x: 0);
     }
 

@@ -12,12 +12,13 @@ internal static partial class TrainChunks
     public static void Couplings(ChunkBuilder c)
     {
         c.Footplate().Boxcar(z: (0.9f, 7), Amber).Coupling(z: (7, 9)).Boxcar(z: (9, 19), Teal);
-        c.Churns(x: -1.2f, z: 3).Tarpaulin(x: 1.15f, z: 17.4f, Violet).Lantern(x: -1.5f, z: 18);
-        c.RunTo(z: 6);
+        c.Churns(x: 1.2f, z: 3).Tarpaulin(x: 1.15f, z: 17.4f, Violet).Lantern(x: -1.5f, z: 18);
+        c.RunTo(z: 1);
+        c.RunTo(z: 6, x: -0.8f);
         c.Move(Jump, toZ: 10.2f)
-            .Zone(Gunman(x: 1.1f, z: 12.8f), Gunman(x: -0.4f, z: 13.2f, JumpLeft), Gunman(x: -0.5f, z: 15, JumpRight))
-            .Filmed(Angles.Watching(x: 0.9f, y: 2.7f, z: -2.7f));
-        c.RunTo(z: 19);
+            .Zone(Gunman(x: 1.3f, z: 12.4f), Gunman(x: 0.2f, z: 13, JumpLeft), Gunman(x: -0.1f, z: 14, JumpRight))
+            .Filmed(Angles.Watching(x: 0.55f, y: 2.8f, z: -2.8f));
+        c.RunTo(z: 19, x: 0);
     }
 
     /// <summary>Under the filling pipes, at men who cross the roof.</summary>
@@ -41,17 +42,16 @@ internal static partial class TrainChunks
     {
         c.Footplate().IceVan(z: (0.9f, 8.5f)).Footplate(z: 8.5f).IceVan(z: (9.4f, 19));
         c.Chiller(x: 0, z: 6.2f, width: 2.4f).Chiller(x: -1, z: 18).Chiller(x: 1, z: 18).Churns(x: 1.1f, z: 2.5f);
-        c.RunTo(z: 4.5f);
+        c.RunTo(z: 1);
+        c.RunTo(z: 4.5f, x: -0.6f);
         c.Move(JumpOverObstacle, toZ: 10.3f)
             .Zone(
-                FromHatch(Gunman(x: 0.95f, z: 11.4f).Early(0.5f)),
-                FromHatch(Gunman(x: -0.95f, z: 12, HatchPeek).Early(0.8f)),
-                BehindHatch(Gunman(x: 0.2f, z: 14).Early(0.8f))
+                FromHatch(Gunman(x: 0.95f, z: 11).Early(0.5f)),
+                FromHatch(Gunman(x: -0.8f, z: 12.6f, HatchPeek).Early(0.8f)),
+                BehindHatch(Gunman(x: 0.65f, z: 13.8f).Early(0.8f))
             )
-            .Filmed(Angles.Watching(x: 0.9f, y: 2.9f, z: -2.4f));
-        c.RunTo(z: 11, x: -0.1f);
-        c.RunTo(z: 14, x: -0.55f);
-        c.RunTo(z: 17, x: 0);
+            .Filmed(Angles.Watching(x: 0.6f, y: 3, z: -2.4f));
+        c.RunTo(z: 12, x: 0);
         c.RunTo(z: 19);
     }
 
@@ -65,7 +65,7 @@ internal static partial class TrainChunks
         c.Booth(x: 1.28f, z: 13).Luggage(x: -1.25f, z: 16.2f);
         c.RunTo(z: 7);
         c.Move(SlideForwardLeft, toZ: 11.4f)
-            .Zone(Gunman(x: 0.1f, z: 14.4f), Gunman(x: 1.15f, z: 14.5f, GetUp), Hostage(x: -1.2f, z: 13.4f))
+            .Zone(Gunman(x: 0.3f, z: 14.2f), Gunman(x: 1.25f, z: 14.4f, GetUp), Hostage(x: -0.85f, z: 13.2f))
             .Filmed(Angles.Watching(x: 0.5f, y: 1.7f, z: -2));
         c.RunTo(z: 24);
     }
@@ -78,9 +78,9 @@ internal static partial class TrainChunks
         c.RunTo(z: 6);
         c.Move(FlipForward, toZ: 10.3f)
             .Zone(
-                Gunman(x: 0.9f, z: 13, Knee),
+                Gunman(x: 1.2f, z: 12.6f, Knee),
                 JetPacker(x: 1.9f, y: 1.3f, z: 13.6f, from: new(2.4f, -2.6f, 16)),
-                JetPacker(x: -1.2f, y: 1.6f, z: 13.4f, from: new(-1, -2.6f, 8))
+                JetPacker(x: -0.5f, y: 1.7f, z: 13.4f, from: new(-1, -2.6f, 8))
             )
             .Filmed(Angles.Watching(x: 0.9f, y: 2.3f, z: -2.9f));
         c.RunTo(z: 20);
@@ -95,7 +95,7 @@ internal static partial class TrainChunks
         c.RunTo(z: 6);
         c.Move(SlideForwardRight, toZ: 10.4f)
             .Zone(Gunman(x: -1.3f, z: 13, Knee), ShieldBearer(x: 1.3f, z: 13.6f), ShieldBearer(x: 0, z: 15))
-            .Filmed(Angles.Watching(x: 0.6f, y: 1.7f, z: -2));
+            .Filmed(Angles.Watching(x: 0.4f, y: 1.7f, z: -2.2f));
         c.RunTo(z: 21);
     }
 }

@@ -161,7 +161,7 @@ internal static class Freight
     {
         Tub(m, Width, z, top: -0.04f, paint);
         m.Planking(Wood, 0.8f, z, y: 0.03f, dice);
-        foreach (var row in z.Grown(-0.35f).Split(0.42f))
+        foreach (var row in z.Grown(-0.35f).Split(0.22f))
         {
             m.Mirrored(() =>
             {
@@ -175,8 +175,8 @@ internal static class Freight
                     )
                 )
                     m.Lathe(
-                        dice.Pick(Tin, Lavender, Tin.Dim(0.75f)),
-                        [(dice.Range(0.2f, 0.3f), -0.05f), (0.1f, dice.Range(0.1f, 0.18f))],
+                        dice.Pick(Rock, Cream, Wheat, Tin),
+                        [(dice.Range(0.18f, 0.32f), -0.05f), (0.1f, dice.Range(0.1f, 0.18f))],
                         5,
                         smoothAngle: 0
                     );
@@ -202,7 +202,7 @@ internal static class Freight
     private static void Tub(MeshBuilder m, float width, Extent z, float top, Paint paint)
     {
         m.Taper(paint, (Deck - 0.05f, top - 0.05f), width - 0.7f, z.Grown(-0.4f), width, z)
-            .Tile(Tin.Dim(0.62f), width - 0.1f, z.Grown(-0.05f), top - 0.02f)
+            .Tile(Rock, width - 0.1f, z.Grown(-0.05f), top - 0.02f)
             .OnEnds(z, () => m.Box(paint, width, (top - 0.12f, top + 0.04f), (0, 0.16f), bevel: 0))
             .Mirrored(() =>
             {
