@@ -55,7 +55,7 @@ public sealed class World : IDisposable
         if (!IsHeld)
             Clock.Advance(realSeconds);
         Touches.NextFrame();
-        Pointers.Route();
+        Pointers.Route(realSeconds);
         if (IsHeld)
             return;
 

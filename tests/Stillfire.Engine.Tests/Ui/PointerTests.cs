@@ -90,6 +90,25 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void TheSecondHalfOfADoubleClickReachesNothing_NotEvenWhatTookTheButtonsPlace()
+    {
+        NewButton("behind");
+        var front = NewButton("front");
+        front.Clicked += () => front.Node.IsActive = false;
+        World.IsHeld = true;
+
+        Tap(Middle);
+        World.Step(0.3f);
+        Tap(Middle + new Vector2(5));
+        Assert.Equal(["front"], _clicks);
+
+        World.Step(0.1f);
+        Tap(Middle);
+        Tap(Middle + new Vector2(30, 0));
+        Assert.Equal(["front", "behind", "behind"], _clicks);
+    }
+
+    [Fact]
     public void AnAreaKeepsItsPressThroughADrag()
     {
         var area = Box(200, 200).Add(new PointerArea());

@@ -53,7 +53,7 @@ public sealed class OutfitInventoryTests : OutfitTest
     }
 
     [Fact]
-    public void What_is_locked_or_too_dear_changes_nothing()
+    public void What_is_locked_changes_nothing_and_what_is_too_dear_only_sells_the_missing_cards()
     {
         Begin(cards: 3, declined: 1);
         Play(game =>
@@ -71,7 +71,12 @@ public sealed class OutfitInventoryTests : OutfitTest
             var exchange = Layout<NotEnoughCurrencyLayout>();
             Assert.Equal((true, "2"), (exchange.GetActiveState(), exchange.AmountText.Text));
             Assert.Equal((3, OutfitState.NotReceived), (Data.Currency.OutfitCards, Outfit(1).State));
-            AssertWorn(0);
+
+game.Hammer(exchange.BuyButton);
+game.AssertCountersCatchUp();
+Assert.Equal((5, 99, 0), (Data.Currency.OutfitCards, Data.Currency.HardCurrency, Data.Currency.SoftCurrency));
+Assert.Equal((false, OutfitState.NotReceived), (exchange.GetActiveState(), Outfit(1).State));
+AssertWorn(0);
         });
     }
 

@@ -32,11 +32,11 @@ public sealed class InAppShopTests : ShopTest
     }
 
     [Fact]
-    public void GemsBuyPacksWhileTheyLastAndSlotsWithoutAPackAreHidden()
+    public void GemsBuyOnePackADoubleClickWhileTheyLastAndSlotsWithoutAPackAreHidden()
     {
         Config =
             """{ "showNoAdsOffer": 0, "inAppShopSoft": { "data": [{ "amount": 1200, "price": 6 }, { "amount": 50, "price": 3, "free": 10 }] } }""";
-        Saved = SaveAt(level: 9, gems: 8);
+        Saved = SaveAt(level: 9, gems: 13);
         PlayAndAudit(game =>
         {
             Open();
@@ -44,10 +44,11 @@ public sealed class InAppShopTests : ShopTest
             Assert.Equal(["", "10% free"], packs.Where(pack => pack.Node.IsLive).Select(pack => pack.FreeText.Text));
             Assert.Equal((false, 0), (Daily.Node.IsActive, Shop.SoftCurrencyOffersBlock.Node.AnchoredY));
 
-            Tap(game, packs[0].BuyButton);
-            Tap(game, packs[1].ItemButton);
-
-            Assert.Equal((1200, 2, 0), Balances);
+            Tap(game, packs[0].BuyButton, times: 2);
+Assert.Equal((1200, 7, 0), Balances);
+Tap(game, packs[0].BuyButton);
+Tap(game, packs[1].ItemButton);
+Assert.Equal((2400, 1, 0), Balances);
             Tap(game, Shop.CloseButton, times: 2);
             Assert.False(Shop.GetActiveState());
         });

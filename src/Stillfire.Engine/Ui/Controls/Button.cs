@@ -1,6 +1,6 @@
 namespace Stillfire.Engine.Ui;
 
-/// <summary>Clicks when a press is released over it.</summary>
+/// <summary>Clicks when a press is released over it. A double click counts once.</summary>
 public sealed class Button : Control
 {
     public event Action? Clicked;
@@ -26,7 +26,11 @@ public sealed class Button : Control
 
     public override void OnRelease(PointerEvent pointer) => IsPressed = false;
 
-    public override void OnClick(PointerEvent pointer) => Clicked?.Invoke();
+    public override void OnClick(PointerEvent pointer)
+{
+DoubleClick.NoteFirst(pointer.Position);
+Clicked?.Invoke();
+}
 
     protected override void OnLateUpdate() => ShowState();
 

@@ -22,20 +22,24 @@ public static class Pointers
     /// <summary>The node that would act on a tap at a point; none where the tap would be swallowed or miss the UI.</summary>
     public static UiNode? TapTargetAt(Vector2 point)
     {
-        var hit = HitAt(point);
-        var target = HandlerAbove<IPressHandler>(hit)?.Node as UiNode;
+        if (DoubleClick.Swallows(point))
+ return null;
+ var hit = HitAt(point);
+ var target = HandlerAbove<IPressHandler>(hit)?.Node as UiNode;
         return UiGroup.AllowsInput(hit) && target?.Find<Control>() is not { IsUsable: false } ? target : null;
     }
 
     internal static void Begin()
     {
         Gestures.Clear();
+DoubleClick.Begin();
         Canvas.Running.Clear();
         TextField.Focused = null;
     }
 
-    internal static void Route()
-    {
+    internal static void Route(float realSeconds)
+{
+DoubleClick.Advance(realSeconds);
         Type(afterPress: false);
         foreach (var touch in Touches.Current)
             Log.Guard(Follow, touch);

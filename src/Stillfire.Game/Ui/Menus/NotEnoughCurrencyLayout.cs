@@ -101,28 +101,13 @@ public sealed class NotEnoughCurrencyLayout : BaseLayout, IMessageListener<ShowN
 
     private void BuyCash(int amount)
     {
-        Charge(HardOutcomeType.NOT_ENOUGH_POPUP_HARD_TO_SOFT);
-        AnalyticsModule.TrackSoftIncome(Currency, amount, SoftIncomeType.NOT_ENOUGH_POPUP_HARD_TO_SOFT);
-        Currency.SoftCurrency += amount;
-        Messenger.Send(new ShowSoftCurrencyFlightMessage(AmountText.Node, amount));
+        Wallet.Spend(_price, HardOutcomeType.NOT_ENOUGH_POPUP_HARD_TO_SOFT, countDuration: 0);
+        Wallet.Earn(amount, SoftIncomeType.NOT_ENOUGH_POPUP_HARD_TO_SOFT, from: AmountText.Node);
     }
 
     private void BuyOutfitCards(int amount)
     {
-        Charge(HardOutcomeType.NOT_ENOUGH_POPUP_HARD_TO_OUTFIT_CARDS);
-        AnalyticsModule.TrackOutfitCardsIncome(
-            Currency,
-            amount,
-            OutfitCardsIncomeType.NOT_ENOUGH_POPUP_HARD_TO_OUTFIT_CARDS
-        );
-        Currency.OutfitCards += amount;
-        Messenger.Send(new ShowOutfitsCardsFlightMessage(AmountText.Node, amount));
-    }
-
-    private void Charge(HardOutcomeType place)
-    {
-        AnalyticsModule.TrackHardOutcome(Currency, _price, place);
-        Currency.HardCurrency -= _price;
-        Messenger.Send(new ShowHardCurrencyAddMessage(-_price, Duration: 0));
+        Wallet.Spend(_price, HardOutcomeType.NOT_ENOUGH_POPUP_HARD_TO_OUTFIT_CARDS, countDuration: 0);
+        Wallet.Earn(amount, OutfitCardsIncomeType.NOT_ENOUGH_POPUP_HARD_TO_OUTFIT_CARDS, from: AmountText.Node);
     }
 }

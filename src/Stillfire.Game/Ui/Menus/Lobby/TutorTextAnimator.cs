@@ -49,7 +49,7 @@ public sealed class TutorTextAnimator : BaseMonoController
     }
 
     private void TutorJump(Node text) =>
-        Replace(Wobble.Of(text, 0.1f).Then(text.ScaleTo(1, 0.2f)).Wait(0.8f).Forever().OnRealTime());
+        Replace(text.Wobble(1, 0.2f, Ease.OutQuad, amount: 0.1f).Wait(0.8f).Forever().OnRealTime());
 
     private void PlayKickTheDoor()
     {

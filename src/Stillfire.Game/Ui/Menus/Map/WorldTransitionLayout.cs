@@ -110,11 +110,7 @@ public sealed class WorldTransitionLayout : BaseLayout
     private void AwaitTap(LevelWidgetSettings picture)
     {
         _awaitingTap = picture;
-        Wobble
-            .Of(TapToContinueText, 0.05f)
-            .Then(TapToContinueText.ScaleTo(1, 1.6f).Eased(Ease.OutExpo))
-            .Looped(3)
-            .LinkedTo(this)
+        TapToContinueText.Wobble(1, 1.6f, Ease.OutExpo).Looped(3)
             .OnComplete(TapToContinue);
     }
 

@@ -115,16 +115,8 @@ public sealed partial class LevelCompleteLayout
     }
 
     private void PaySoft(int amount, SoftIncomeType type)
-    {
-        AnalyticsModule.TrackSoftIncome(Data.Currency, amount, type);
-        Data.Currency.SoftCurrency += amount;
-        Messenger.Send(new ShowSoftCurrencyFlightMessage(SoftReward.RewardImage.Node, amount));
-    }
+    => Wallet.Earn(amount, type, from: SoftReward.RewardImage.Node);
 
     private void PayOutfitCards(int amount, OutfitCardsIncomeType type)
-    {
-        AnalyticsModule.TrackOutfitCardsIncome(Data.Currency, amount, type);
-        Data.Currency.OutfitCards += amount;
-        Messenger.Send(new ShowOutfitsCardsFlightMessage(OutfitCardsReward.RewardImage.Node, amount));
-    }
+    => Wallet.Earn(amount, type, from: OutfitCardsReward.RewardImage.Node);
 }

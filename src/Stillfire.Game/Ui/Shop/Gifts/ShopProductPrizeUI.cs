@@ -116,21 +116,18 @@ public sealed class ShopProductPrizeUI : UiComponent
             return null;
         }
 
-        var (currency, amount) = (Data.Currency, gift.CcyAmount);
+        var amount = gift.CcyAmount;
         SoundModule.Instance?.PlayStoreGetSoftCurrency();
         switch (gift.RewardType)
         {
             case ItemRewardType.SoftCurrency:
-                AnalyticsModule.TrackSoftIncome(currency, amount, SoftIncomeType.GIFT);
-                currency.SoftCurrency += amount;
+                Wallet.Earn(amount, SoftIncomeType.GIFT, from: null);
                 return () => Messenger.Send(new ShowSoftCurrencyFlightMessage(Prize.Node, amount));
             case ItemRewardType.HardCurrency:
-                AnalyticsModule.TrackHardIncome(currency, amount, HardIncomeType.GIFT);
-                currency.HardCurrency += amount;
+                Wallet.Earn(amount, HardIncomeType.GIFT);
                 return () => Messenger.Send(new ShowHardCurrencyFlightMessage(Prize.Node, amount));
             default:
-                AnalyticsModule.TrackOutfitCardsIncome(currency, amount, OutfitCardsIncomeType.GIFT);
-                currency.OutfitCards += amount;
+                Wallet.Earn(amount, OutfitCardsIncomeType.GIFT, from: null);
                 return () => Messenger.Send(new ShowOutfitsCardsFlightMessage(Prize.Node, amount));
         }
     }

@@ -105,9 +105,7 @@ public sealed class ShopLayoutNew()
 
     private void GetMoney()
     {
-        AnalyticsModule.TrackSoftIncome(Data.Currency, _getMoneyOfferAmount, SoftIncomeType.GUN_SHOP);
-        Data.Currency.SoftCurrency += _getMoneyOfferAmount;
-        Messenger.Send(new ShowSoftCurrencyFlightMessage(GetMoneyGroup.Node, _getMoneyOfferAmount));
+        Wallet.Earn(_getMoneyOfferAmount, SoftIncomeType.GUN_SHOP, from: GetMoneyGroup.Node);
         SoundModule.Instance?.PlayLevelCompletedGetSoftCurrency();
         _countGetSoftCcy++;
         if (HasVideosLeft)

@@ -92,9 +92,7 @@ public sealed class ShopProductUINew : UiComponent
         SoundModule.Instance?.PlayWeaponBought();
         BounceGun();
         Data.GunShop.OnOfferItemAcquired(Offer);
-        AnalyticsModule.TrackSoftOutcome(Data.Currency, price, SoftOutcomeType.GUN_SHOP_BUY_GUN);
-        Data.Currency.SoftCurrency -= price;
-        Messenger.Send(new ShowSoftCurrencyAddMessage(-price, Duration: 1));
+        Wallet.Spend(price, SoftOutcomeType.GUN_SHOP_BUY_GUN, countDuration: 1);
         GetGun(gun);
         _onBought?.Invoke();
     }

@@ -49,11 +49,7 @@ public sealed class SoftCurrencyOfferItem : UiComponent
         );
         if (data.Currency.HardCurrency < pack.Price)
             return;
-        AnalyticsModule.TrackHardOutcome(data.Currency, pack.Price, HardOutcomeType.IN_APP_SHOP_HARD_TO_SOFT);
-        AnalyticsModule.TrackSoftIncome(data.Currency, pack.Amount, SoftIncomeType.IN_APP_SHOP_HARD_TO_SOFT);
-        data.Currency.HardCurrency -= pack.Price;
-        data.Currency.SoftCurrency += pack.Amount;
-        Messenger.Send(new ShowHardCurrencyAddMessage(-pack.Price, Duration: 0.5f));
-        Messenger.Send(new ShowSoftCurrencyFlightMessage(Content.Node, pack.Amount));
+        Wallet.Spend(pack.Price, HardOutcomeType.IN_APP_SHOP_HARD_TO_SOFT, countDuration: 0.5f);
+        Wallet.Earn(pack.Amount, SoftIncomeType.IN_APP_SHOP_HARD_TO_SOFT, from: Content.Node);
     }
 }

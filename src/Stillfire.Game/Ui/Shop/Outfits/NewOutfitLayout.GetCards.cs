@@ -53,10 +53,7 @@ public sealed partial class NewOutfitLayout
 
     private void GetCards()
     {
-        var amount = AmountGetCards;
-        AnalyticsModule.TrackOutfitCardsIncome(Currency, amount, OutfitCardsIncomeType.LEVEL_COMPLETED_NEW_OUTFIT);
-        Currency.OutfitCards += amount;
-        Messenger.Send(new ShowOutfitsCardsFlightMessage(GetCardsGroup.Node, amount));
+        Wallet.Earn(AmountGetCards, OutfitCardsIncomeType.LEVEL_COMPLETED_NEW_OUTFIT, from: GetCardsGroup.Node);
         UpdateGetCardsButtonState();
     }
 }

@@ -7,7 +7,7 @@ public sealed class OutfitInventoryLayout()
     /// <summary>Cards further left of the equipped one than this are out of view, and wait for nothing.</summary>
     private const int CascadeLead = 2;
 
-    private const float DoubleClickTime = 0.4f;
+    
 
     private readonly List<CharacterInventoryItem> _characterListItems = [];
 
@@ -73,9 +73,7 @@ public sealed class OutfitInventoryLayout()
         _characterListItems.ForEach(item => item.Refresh());
         ShowEquippedCharacter();
 
-        // The list now slides under the pointer, and the second half of a double click would buy the neighbour.
-        Sheet.ListGroup.IgnoresInput = true;
-        Tween.After(DoubleClickTime, () => Sheet.ListGroup.IgnoresInput = false).OnRealTime().LinkedTo(this);
+        
     }
 
     private void ShowEquippedCharacter()

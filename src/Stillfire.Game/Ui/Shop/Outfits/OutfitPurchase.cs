@@ -35,9 +35,7 @@ internal sealed record OutfitPurchase(UIClickType Click, OutfitCardsOutcomeType 
             return false;
         }
         AnalyticsModule.TrackUIClick(Click, level, subject);
-        AnalyticsModule.TrackOutfitCardsOutcome(currency, price, Place);
-        currency.OutfitCards -= price;
-        Messenger.Send(new ShowOutfitCardsAddMessage(-price, CountDuration));
+        Wallet.Spend(price, Place, CountDuration);
         return true;
     }
 }

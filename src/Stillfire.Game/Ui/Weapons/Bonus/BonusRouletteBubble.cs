@@ -5,6 +5,7 @@ public sealed class BonusRouletteBubble : UiComponent
 {
     private const float Duration = Popping.Duration;
     private const float BodyDuration = 0.4f;
+private const int Certain = 100;
 
     private Vector2 _originalSize;
     private int _currentChance;
@@ -40,7 +41,7 @@ public sealed class BonusRouletteBubble : UiComponent
 
     public void Show(int chance)
     {
-        WriteChance(_currentChance = chance);
+        WriteChance(_currentChance = Math.Clamp(chance, 0, Certain));
         Restart()
             .At(0.3f, ContentGroup.FadeTo(1, BodyDuration).Eased(Ease.OutQuint))
             .At(0.3f, ContentGroup.Node.ResizeTo(_originalSize, BodyDuration))
@@ -53,7 +54,8 @@ public sealed class BonusRouletteBubble : UiComponent
     /// <summary>Counts to another percentage.</summary>
     public void UpdateChance(int chance)
     {
-        if (chance == _currentChance)
+        chance = Math.Clamp(chance, 0, Certain);
+if (chance == _currentChance)
             return;
         _chanceTextSeq?.Kill();
         _chanceTextSeq = new Sequence()

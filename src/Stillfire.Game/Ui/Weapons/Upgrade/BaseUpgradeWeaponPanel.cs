@@ -5,7 +5,7 @@ public abstract class BaseUpgradeWeaponPanel(BaseUpgradeWeaponPanel.Reports repo
 {
     private const float CountDuration = 0.5f;
 
-    private bool _isPriceChanging;
+    
 
     public required GunUpgradeView View { get; init; }
 
@@ -44,9 +44,7 @@ public abstract class BaseUpgradeWeaponPanel(BaseUpgradeWeaponPanel.Reports repo
 
     private void OnClickUpgradeButton()
     {
-        // The second half of a double click would buy at a price that the player has not seen.
-        if (_isPriceChanging)
-            return;
+        
         SoundModule.Instance?.PlayButtonClick();
         if (!Gun.CanBeUpgraded)
             return;
@@ -67,12 +65,10 @@ public abstract class BaseUpgradeWeaponPanel(BaseUpgradeWeaponPanel.Reports repo
     {
         Track(reports.UpgradeClick);
         OnUpgrading();
-        AnalyticsModule.TrackSoftOutcome(Currency, cost, reports.Outcome);
-        ChangeBalance(-cost);
+        Wallet.Spend(cost, reports.Outcome, CountDuration);
         DataModule.Instance.PlayerGuns.UpgradePlayerGun(Gun);
 
-        _isPriceChanging = true;
-        Tween.After(GunUpgradeView.PriceSwapDuration, () => _isPriceChanging = false).OnRealTime();
+        
         View.ShowUpgraded(Gun, GunShown);
         UpdateGetMoneyButtonState();
         OnUpgraded();
@@ -80,16 +76,12 @@ public abstract class BaseUpgradeWeaponPanel(BaseUpgradeWeaponPanel.Reports repo
 
     private void PayVideo(int amount)
     {
-        AnalyticsModule.TrackSoftIncome(Currency, amount, reports.Income);
-        ChangeBalance(amount);
+        Wallet.Earn(amount, reports.Income, from: null);
+Messenger.Send(new ShowSoftCurrencyAddMessage(amount, CountDuration));
         UpdateGetMoneyButtonState();
     }
 
-    private static void ChangeBalance(int amount)
-    {
-        Currency.SoftCurrency += amount;
-        Messenger.Send(new ShowSoftCurrencyAddMessage(amount, CountDuration));
-    }
+    
 
     private void OnClickCloseButton()
     {

@@ -3,9 +3,7 @@ namespace Stillfire.Game.Ui;
 // How the panel answers a click on its price.
 public sealed partial class GunUpgradeView
 {
-    /// <summary>The seconds until the next upgrade's price can be read.</summary>
-    public const float PriceSwapDuration = 0.4f;
-
+    private const float PriceSwapDuration = 0.4f;
     private const float MergeDuration = 0.5f;
     private const float GrowDuration = 0.3f;
     private const float FlashDuration = 1;

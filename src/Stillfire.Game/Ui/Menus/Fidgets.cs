@@ -1,13 +1,12 @@
 namespace Stillfire.Game.Ui;
 
-/// <summary>The small movements with which a shop's wares and buttons ask to be tapped.</summary>
+/// <summary>The small movements with which wares, buttons and captions ask to be tapped.</summary>
 internal static class Fidgets
 {
     private const float BobHeight = 7;
     private const float SquashDuration = 0.2f;
 
-    private static readonly Vector3 Tall = new(0.95f, 1.05f, 1);
-    private static readonly Vector3 Wide = new(1.05f, 0.95f, 1);
+    
 
     extension(Node node)
     {
@@ -24,13 +23,12 @@ internal static class Fidgets
         }
 
         /// <summary>Stretches and squashes twice about a scale, and settles on it.</summary>
-        public Sequence Wobble(float scale, float settleDuration, Ease settleEase) =>
-            new Sequence()
-                .Then(node.ScaleTo(Tall * scale, SquashDuration))
-                .Then(node.ScaleTo(Wide * scale, SquashDuration))
-                .Then(node.ScaleTo(Tall * scale, SquashDuration))
-                .Then(node.ScaleTo(Wide * scale, SquashDuration))
-                .Then(node.ScaleTo(scale, settleDuration).Eased(settleEase))
-                .LinkedTo(node);
+        public Sequence Wobble(float scale, float settleDuration, Ease settleEase, float amount = 0.05f)
+        {
+            var wobble = new Sequence().LinkedTo(node);
+            foreach (var stretch in (ReadOnlySpan<float>)[amount, -amount, amount, -amount])
+                wobble.Then(node.ScaleTo(new Vector3(1 - stretch, 1 + stretch, 1) * scale, SquashDuration));
+            return wobble.Then(node.ScaleTo(scale, settleDuration).Eased(settleEase));
+        }
     }
 }
