@@ -30,6 +30,60 @@ public sealed class LobbyTests : HudTest
     }
 
     [Theory]
+    [InlineData(0, "None None Guns Gift Bonus Gift Boss")]
+    [InlineData(1, "None None Gift Gift Bonus Gift Boss")]
+    public void The_map_marks_each_level_with_the_foremost_thing_that_it_holds(int hidesShop, string types)
+    {
+        const string Run = """{"levelChunks": ["Roofs_Gap"]}""";
+        Config = $$"""
+            {"gunShopHideInWidget": {{hidesShop}}, "showLevelsProgressWidgetFromLevel": 1,
+             "gunShopShowAtLevels": "3, 5, 7", "giftShopShowAtLevels": "3, 4, 5, 6, 7",
+             "chapterData": {
+               "linearChapters": {"placeBonusLevelsFromIndex": 4, "placeBonusLevelsEvery": 9, "chapters": [
+                 {"settingType": "Roofs", "levels": [{{Run}}, {{Run}}, {{Run}}, {{Run}}, {{Run}},
+                   {"gameplayType": "AirportBoss", "levelSingle": "NeverLoaded"}]}]},
+               "infiniteChapters": {"levelsPerChapter": 5, "chapters": [{"settingType": "Roofs", "levels": [{{Run}}]}]},
+               "bonusLevels": {"levels": [{{Run}}]} } }
+            """;
+        InLobby(
+            2,
+            game =>
+            {
+                var marks = Lobby.LevelsProgressWidget.Node.FindAllBelow<LevelWidget>();
+                int[] Showing(Func<LevelWidget, ISceneObject> part) =>
+                    [.. marks.Index().Where(mark => part(mark.Item).Node.IsActive).Select(mark => mark.Index + 1)];
+
+                Assert.Equal(types, string.Join(' ', marks.Select(mark => mark.Type)));
+                Assert.Equal([35, 70, 70], marks.Take(3).Select(mark => mark.Node.Width));
+                Assert.Equal([1, 2], Showing(mark => mark.FillImage));
+                Assert.Equal([2], Showing(mark => mark.CurrentPinGroup));
+                Assert.Equal([3, 4, 6], Showing(mark => mark.EventImage));
+                Assert.Equal([5], Showing(mark => mark.BonusBackImage));
+                Assert.Equal([4, 6], Showing(mark => mark.GiftBubbleGroup));
+            }
+        );
+    }
+
+    [Fact]
+    public void A_weak_gun_is_warned_of_until_it_has_caught_up()
+    {
+        Config = """{"enemyHpBoostFromLevel": 2, "enemyHpBoostPlayerGunLevelDiffMin": 2}""";
+        InLobby(
+            3,
+            game =>
+            {
+                var (bubble, guns) = (Layout<MainMenuLayout>().WarningBubble, Data.PlayerGuns);
+                Assert.Equal((1, "upgrade your gun"), (bubble.Group.Alpha, bubble.Text.Text));
+
+                while (guns.SelectedPlayerGun.CanBeUpgraded)
+                    guns.UpgradePlayerGun(guns.SelectedPlayerGun);
+                game.Run(0.5f);
+                Assert.Equal(0, bubble.Group.Alpha);
+            }
+        );
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_new_chapter_is_presented_once_and_its_picture_lands_on_the_map(bool taps) =>

@@ -28,7 +28,7 @@ internal static class PrizeCell
                     .As(out var unique),
                 Back(Theme.Green).Inactive().As(out var won),
                 Icon(null, Width - 36, 180).At(y: 32).As(out var picture),
-                Paragraph("", Width - 40, 84, 58).AtBottom(58).As(out var description),
+                Paragraph("", Width - 12, 116, 52).AtBottom(62).As(out var description),
                 Icon(Icons.Peg, 40).AtTopLeft(0, 14).As(out var peg)
             )
             .Add(

@@ -5,7 +5,7 @@ namespace Stillfire.Content.Ui;
 /// <summary>The strip of a chapter's levels.</summary>
 internal static class ChapterMap
 {
-    private const float Rise = 660;
+    public const float Rise = 610;
     private const float Zoom = 1.35f;
     private const float FromWidth = SettingPictures.Size * LevelWidgetSettings.FirstScale;
 

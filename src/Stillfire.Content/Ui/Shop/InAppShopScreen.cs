@@ -118,7 +118,7 @@ public static class InAppShopScreen
                 WareCard(Theme.Blue, PackWidth, PackHeight, lightY: 55, lightSize: 620).As(out var card),
                 Text("", 76, PackWidth - 60).AtTop(75).As(out var amount),
                 Icon(heap, 250).At(y: 65).As(out var content),
-                Headline("", 54, PackWidth - 60).Graded(Theme.GoldText).AtBottom(212).As(out var free),
+                Headline("", 54, PackWidth - 60).Graded(Theme.GoldText).AtBottom(218).As(out var free),
                 PriceButton(Icons.Gem, out var price, PackWidth - 56, 140).AtBottom(104).As(out var buy)
             )
             .Add(
