@@ -14,6 +14,7 @@ public sealed class PointerTests : UiTest
         Assert.Equal(["a"], _clicks);
         Assert.False(Pointers.IsAnyDown);
 
+        World.Step(1);
         Drag(Middle, Aside);
         Assert.True(button.IsPressed && Pointers.IsAnyDown);
         Input.Release(Middle + Aside);

@@ -72,11 +72,14 @@ public sealed class OutfitInventoryTests : OutfitTest
             Assert.Equal((true, "2"), (exchange.GetActiveState(), exchange.AmountText.Text));
             Assert.Equal((3, OutfitState.NotReceived), (Data.Currency.OutfitCards, Outfit(1).State));
 
-game.Hammer(exchange.BuyButton);
-game.AssertCountersCatchUp();
-Assert.Equal((5, 99, 0), (Data.Currency.OutfitCards, Data.Currency.HardCurrency, Data.Currency.SoftCurrency));
-Assert.Equal((false, OutfitState.NotReceived), (exchange.GetActiveState(), Outfit(1).State));
-AssertWorn(0);
+            game.Hammer(exchange.BuyButton);
+            game.AssertCountersCatchUp();
+            Assert.Equal(
+                (5, 99, 0),
+                (Data.Currency.OutfitCards, Data.Currency.HardCurrency, Data.Currency.SoftCurrency)
+            );
+            Assert.Equal((false, OutfitState.NotReceived), (exchange.GetActiveState(), Outfit(1).State));
+            AssertWorn(0);
         });
     }
 

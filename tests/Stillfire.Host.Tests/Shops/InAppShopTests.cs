@@ -45,10 +45,10 @@ public sealed class InAppShopTests : ShopTest
             Assert.Equal((false, 0), (Daily.Node.IsActive, Shop.SoftCurrencyOffersBlock.Node.AnchoredY));
 
             Tap(game, packs[0].BuyButton, times: 2);
-Assert.Equal((1200, 7, 0), Balances);
-Tap(game, packs[0].BuyButton);
-Tap(game, packs[1].ItemButton);
-Assert.Equal((2400, 1, 0), Balances);
+            Assert.Equal((1200, 7, 0), Balances);
+            Tap(game, packs[0].BuyButton);
+            Tap(game, packs[1].ItemButton);
+            Assert.Equal((2400, 1, 0), Balances);
             Tap(game, Shop.CloseButton, times: 2);
             Assert.False(Shop.GetActiveState());
         });

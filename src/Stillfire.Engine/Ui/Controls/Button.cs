@@ -27,10 +27,10 @@ public sealed class Button : Control
     public override void OnRelease(PointerEvent pointer) => IsPressed = false;
 
     public override void OnClick(PointerEvent pointer)
-{
-DoubleClick.NoteFirst(pointer.Position);
-Clicked?.Invoke();
-}
+    {
+        DoubleClick.NoteFirst(pointer.Position);
+        Clicked?.Invoke();
+    }
 
     protected override void OnLateUpdate() => ShowState();
 

@@ -22,5 +22,12 @@ internal static class DoubleClick
 
     public static void NoteFirst(Vector2 point) => (_point, _timeLeft) = (point, Window);
 
+    /// <summary>After a press somewhere else, the next one is no second half.</summary>
+    public static void NotePress(Vector2 point)
+    {
+        if (!Swallows(point))
+            _timeLeft = 0;
+    }
+
     public static bool Swallows(Vector2 point) => _timeLeft > 0 && Vector2.Distance(point, _point) < Reach;
 }

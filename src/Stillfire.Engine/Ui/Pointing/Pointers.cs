@@ -23,23 +23,23 @@ public static class Pointers
     public static UiNode? TapTargetAt(Vector2 point)
     {
         if (DoubleClick.Swallows(point))
- return null;
- var hit = HitAt(point);
- var target = HandlerAbove<IPressHandler>(hit)?.Node as UiNode;
+            return null;
+        var hit = HitAt(point);
+        var target = HandlerAbove<IPressHandler>(hit)?.Node as UiNode;
         return UiGroup.AllowsInput(hit) && target?.Find<Control>() is not { IsUsable: false } ? target : null;
     }
 
     internal static void Begin()
     {
         Gestures.Clear();
-DoubleClick.Begin();
+        DoubleClick.Begin();
         Canvas.Running.Clear();
         TextField.Focused = null;
     }
 
     internal static void Route(float realSeconds)
-{
-DoubleClick.Advance(realSeconds);
+    {
+        DoubleClick.Advance(realSeconds);
         Type(afterPress: false);
         foreach (var touch in Touches.Current)
             Log.Guard(Follow, touch);
@@ -99,6 +99,7 @@ DoubleClick.Advance(realSeconds);
 
     private static void Start(Touch touch)
     {
+        DoubleClick.NotePress(touch.Position);
         TextField.Focused = null;
         if (HitAt(touch.Position) is not { } hit)
             return;

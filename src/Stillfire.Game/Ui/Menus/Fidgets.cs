@@ -6,8 +6,6 @@ internal static class Fidgets
     private const float BobHeight = 7;
     private const float SquashDuration = 0.2f;
 
-    
-
     extension(Node node)
     {
         /// <summary>Floats up and down about where it is, for as long as it lives.</summary>

@@ -48,7 +48,7 @@ public sealed class MainMenuModule(IReadOnlyList<(string Name, BaseLayout Layout
         foreach (var name in RegistrationOrder)
         {
             if (screens.Where(screen => screen.Name == name).ToArray() is not [var first, ..] looks)
-throw new InvalidOperationException($"The scene has no {name}.");
+                throw new InvalidOperationException($"The scene has no {name}.");
             var layout = (Platform.Config.gunShopVariant > 0 ? looks[^1] : first).Layout;
             if (layout is LoaderLayout)
                 layout.Node.IsActive = true;

@@ -110,8 +110,7 @@ public sealed class WorldTransitionLayout : BaseLayout
     private void AwaitTap(LevelWidgetSettings picture)
     {
         _awaitingTap = picture;
-        TapToContinueText.Wobble(1, 1.6f, Ease.OutExpo).Looped(3)
-            .OnComplete(TapToContinue);
+        TapToContinueText.Wobble(1, 1.6f, Ease.OutExpo).Looped(3).OnComplete(TapToContinue);
     }
 
     private void TapToContinue()

@@ -114,9 +114,9 @@ public sealed partial class LevelCompleteLayout
         this.InvokeDelayedUnscaled(FlightWait, PlayCompleteAnimations);
     }
 
-    private void PaySoft(int amount, SoftIncomeType type)
-    => Wallet.Earn(amount, type, from: SoftReward.RewardImage.Node);
+    private void PaySoft(int amount, SoftIncomeType type) =>
+        Wallet.Earn(amount, type, from: SoftReward.RewardImage.Node);
 
-    private void PayOutfitCards(int amount, OutfitCardsIncomeType type)
-    => Wallet.Earn(amount, type, from: OutfitCardsReward.RewardImage.Node);
+    private void PayOutfitCards(int amount, OutfitCardsIncomeType type) =>
+        Wallet.Earn(amount, type, from: OutfitCardsReward.RewardImage.Node);
 }

@@ -7,8 +7,6 @@ public sealed class OutfitInventoryLayout()
     /// <summary>Cards further left of the equipped one than this are out of view, and wait for nothing.</summary>
     private const int CascadeLead = 2;
 
-    
-
     private readonly List<CharacterInventoryItem> _characterListItems = [];
 
     public required Func<CharacterItemData, CharacterInventoryItem> ItemTemplate { get; init; }
@@ -72,8 +70,6 @@ public sealed class OutfitInventoryLayout()
         Messenger.Send<UpdateOutfitMessage>();
         _characterListItems.ForEach(item => item.Refresh());
         ShowEquippedCharacter();
-
-        
     }
 
     private void ShowEquippedCharacter()

@@ -5,7 +5,7 @@ public sealed class BonusRouletteBubble : UiComponent
 {
     private const float Duration = Popping.Duration;
     private const float BodyDuration = 0.4f;
-private const int Certain = 100;
+    private const int Certain = 100;
 
     private Vector2 _originalSize;
     private int _currentChance;
@@ -55,7 +55,7 @@ private const int Certain = 100;
     public void UpdateChance(int chance)
     {
         chance = Math.Clamp(chance, 0, Certain);
-if (chance == _currentChance)
+        if (chance == _currentChance)
             return;
         _chanceTextSeq?.Kill();
         _chanceTextSeq = new Sequence()

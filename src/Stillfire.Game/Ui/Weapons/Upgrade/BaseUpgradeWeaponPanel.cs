@@ -5,8 +5,6 @@ public abstract class BaseUpgradeWeaponPanel(BaseUpgradeWeaponPanel.Reports repo
 {
     private const float CountDuration = 0.5f;
 
-    
-
     public required GunUpgradeView View { get; init; }
 
     protected static GunData Gun => DataModule.Instance.PlayerGuns.SelectedPlayerGun;
@@ -44,7 +42,6 @@ public abstract class BaseUpgradeWeaponPanel(BaseUpgradeWeaponPanel.Reports repo
 
     private void OnClickUpgradeButton()
     {
-        
         SoundModule.Instance?.PlayButtonClick();
         if (!Gun.CanBeUpgraded)
             return;
@@ -68,7 +65,6 @@ public abstract class BaseUpgradeWeaponPanel(BaseUpgradeWeaponPanel.Reports repo
         Wallet.Spend(cost, reports.Outcome, CountDuration);
         DataModule.Instance.PlayerGuns.UpgradePlayerGun(Gun);
 
-        
         View.ShowUpgraded(Gun, GunShown);
         UpdateGetMoneyButtonState();
         OnUpgraded();
@@ -77,11 +73,9 @@ public abstract class BaseUpgradeWeaponPanel(BaseUpgradeWeaponPanel.Reports repo
     private void PayVideo(int amount)
     {
         Wallet.Earn(amount, reports.Income, from: null);
-Messenger.Send(new ShowSoftCurrencyAddMessage(amount, CountDuration));
+        Messenger.Send(new ShowSoftCurrencyAddMessage(amount, CountDuration));
         UpdateGetMoneyButtonState();
     }
-
-    
 
     private void OnClickCloseButton()
     {
