@@ -1,7 +1,7 @@
 namespace Stillfire.Engine.Tests;
 
 /// <summary>Gives each test a fresh world. An exception that the engine logged, and the test did not take, fails it.</summary>
-/// <remarks>There is one world to a load context, so these tests take turns. Whole-game tests each have their own.</remarks>
+/// <remarks>There is one world to a process, so these tests take turns. Whole-game tests each have their own.</remarks>
 [Collection(nameof(WorldTest))]
 public abstract class WorldTest : IDisposable
 {

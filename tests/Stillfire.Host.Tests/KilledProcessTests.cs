@@ -1,10 +1,11 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Stillfire.Host.Tests;
 
 public sealed class KilledProcessTests : GameTest
 {
+    private const int Budget = 1_000_000;
+
     [Fact]
     public void A_game_killed_while_saving_leaves_a_whole_save_and_no_lock()
     {
@@ -16,7 +17,7 @@ public sealed class KilledProcessTests : GameTest
             {
                 Assert.Empty(game.Lines);
                 Assert.InRange(Prefs.GetInt("Goods"), bought, bought + 1);
-                Assert.Equal(Program.Budget, Prefs.GetInt("Purse") + Prefs.GetInt("Goods"));
+                Assert.Equal(Budget, Prefs.GetInt("Purse") + Prefs.GetInt("Goods"));
             });
         }
     }
@@ -24,18 +25,12 @@ public sealed class KilledProcessTests : GameTest
     /// <returns>The goods that the game had at the end of its last whole frame.</returns>
     private int RunAndKill(int afterMilliseconds)
     {
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        using var game = System.Diagnostics.Process.Start(
-            new ProcessStartInfo(dotnet, [typeof(Program).Assembly.Location, SaveDirectory])
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
+        using var game = new OwnProcess(BuyInEveryFrame);
         var lastLine = "";
         try
         {
             for (var frame = 0; frame < 5; frame++)
-                lastLine = game.StandardOutput.ReadLine() ?? throw new IOException("The game ended by itself.");
+                lastLine = game.Output.ReadLine() ?? throw new IOException("The game ended by itself.");
             var refusal = Assert.Throws<GameFailedException>(() => new GameSession(Options()));
             Assert.Contains("Another copy", refusal.Message);
             Thread.Sleep(afterMilliseconds);
@@ -43,10 +38,25 @@ public sealed class KilledProcessTests : GameTest
         finally
         {
             game.Kill();
-            game.WaitForExit();
         }
-        while (game.StandardOutput.ReadLine() is { } line)
+        while (game.Output.ReadLine() is { } line)
             lastLine = line;
         return int.Parse(lastLine, CultureInfo.InvariantCulture);
+    }
+
+    private void BuyInEveryFrame()
+    {
+        using var session = new GameSession(Options());
+        Prefs.SetString("Ballast", new('x', 200_000));
+
+        // It ends by itself should the test die first.
+        for (var deadline = DateTime.UtcNow.AddMinutes(1); DateTime.UtcNow < deadline; )
+        {
+            Prefs.SetInt("Purse", Prefs.GetInt("Purse", Budget) - 1);
+            Prefs.Flush();
+            Prefs.SetInt("Goods", Prefs.GetInt("Goods") + 1);
+            session.Step(0);
+            Console.WriteLine(Prefs.GetInt("Goods"));
+        }
     }
 }

@@ -1,8 +1,8 @@
 namespace Stillfire.Host.Tests;
 
 /// <summary>
-/// A test of the whole game. Each <see cref="Play"/> or <see cref="Launch"/> is one run of the application, with fresh
-/// static state, on this test's save folder; two in a row are a restart. Touch the game's types only inside the body.
+/// A test of the whole game. Each <see cref="Play"/> or <see cref="Launch"/> is one run of the application, in a process
+/// of its own, on this test's save folder; two in a row are a restart. Touch the game's types only inside the body.
 /// The variables that it captures are copied in, and plain ones (numbers, texts, enums) are copied back out.
 /// </summary>
 public abstract class GameTest : IDisposable
@@ -54,7 +54,7 @@ public abstract class GameTest : IDisposable
     {
         if (Config is not null)
             File.WriteAllText(ConfigFile, Config);
-        FreshContext.Run(() =>
+        OwnProcess.Run(() =>
         {
             using var game = new TestGame(Options());
             body(game);
