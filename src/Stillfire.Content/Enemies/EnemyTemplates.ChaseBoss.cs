@@ -6,14 +6,14 @@ public static partial class EnemyTemplates
     /// <summary>He mostly has his back to the runner, and must be able to shoot behind him.</summary>
     private const float ChaseBossAimAngle = 170;
 
-    private const float ChaseBossBarScale = 1.3f;
+    private const float ChaseBossScale = 1.25f;
 
     public static ZarvoBossCharacter ChaseBoss(Model look)
     {
         var puppet = new Puppet(look, AnimatorGraphs.ChaseBoss);
         var ragdoll = puppet.AddRagdoll(LayerIndex.Enemy);
         AddTapMargins(puppet);
-        var root = new Node(nameof(ChaseBoss)).With(puppet.Node);
+        var root = new Node(nameof(ChaseBoss)).With(puppet.Node.Scaled(ChaseBossScale));
         return root.Add(
             new ZarvoBossCharacter
             {
@@ -25,7 +25,7 @@ public static partial class EnemyTemplates
                 HeadLookTarget = root.Add(new CharacterHeadLookTarget(puppet.AddRig(AimRig.Head))),
                 // His somersaults would swing a bar on his neck about.
                 HealthBar = root.AddChild(
-                    Vitals.Bar(root.Add(new HealthPoints())).At(y: 2.3f).Scaled(ChaseBossBarScale)
+                    Vitals.Bar(root.Add(new HealthPoints())).At(y: 2.6f).Scaled(ChaseBossScale)
                 ),
                 DamageToastSpawner = root.Add(Vitals.Toasts()),
                 BloodParticles = Impacts.Spray,

@@ -11,8 +11,8 @@ internal sealed class Chase(ChunkBuilder c, Model look, float x, float z)
     private readonly ZarvoBossCharacter _boss = c.Add(EnemyTemplates.ChaseBoss(look), x, z, yaw: 150);
     private Vector3 _here = c.On(x, z);
 
-    public static TimezoneCamSettings Angle => Angles.Watching(x: 0.9f, y: 2.1f, z: -2.3f);
-    public static TimezoneCamSettings LastAngle => Angles.Watching(x: 0.6f, y: 1.2f, z: -1.9f);
+    public static TimezoneCamSettings OverLeap => Angles.Watching(x: 0.6f, y: 2.8f, z: -2.6f, fov: 66);
+    public static TimezoneCamSettings OverSlide => Angles.Watching(x: 0.6f, y: 1.6f, z: -2.3f, fov: 66);
 
     /// <param name="from">How far into the leg the runner is when he sets off; negative is short of it.</param>
     public Role Runs(float x, float z, float from = 0) =>

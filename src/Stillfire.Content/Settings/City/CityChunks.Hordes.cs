@@ -58,14 +58,14 @@ internal static partial class CityChunks
     /// <summary>Runs to z, stands there against a horde, and somersaults on over what is left of it.</summary>
     private static void Stand(this ChunkBuilder c, float z, int columns, int rows, params Role[] props)
     {
-        const float Gap = 6.4f;
+        const float Gap = 6;
         const float HalfRank = 0.65f;
         const float Step = 0.1f;
         c.KeepsBombs = true;
         c.RunTo(z);
         var leg = c.Move(StandingFire, z + Step)
             .Zone([Horde(x: 0, z + Gap + rows * HalfRank, toZ: z - 1, columns, rows, early: 2), .. props])
-            .Filmed(Angles.Watching(x: 0.7f, y: 2.7f, z: -2.2f, fov: 66))
+            .Filmed(Angles.Watching(x: 0.7f, y: 2.7f, z: -2.5f, fov: 60))
             .Ruled(zone => (zone.TimeScale, zone.ResetToRunAnimationOnExit) = (HordeTimeScale, false));
         leg.Taking(SlowingSeconds + leg.Timezone!.MaxDuration * HordeTimeScale);
         c.Move(FlipForward, z + 4.4f);

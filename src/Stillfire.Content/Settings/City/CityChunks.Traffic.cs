@@ -32,13 +32,13 @@ internal static partial class CityChunks
     {
         c.Street(z: (0, 20)).Zebra(z: 2).Lanterns(z: 16).Walker([(3.3f, 8), (3.3f, 17)], refuge: (3.4f, 19));
         c.RunTo(z: 4.5f);
-        c.Move(PlayerCharacterAnimation.FlipRight, toZ: 9)
+        c.Move(PlayerCharacterAnimation.SlideLeft, toZ: 9)
             .Zone(
                 Biker(x: 1.4f, z: 15.6f, yaw: 180),
                 Biker(x: -1.3f, z: 16.4f, yaw: 180),
                 Biker(x: 0.8f, z: 18.4f, yaw: 180)
             )
-            .Filmed(Angles.Watching(x: 0.7f, y: 1.9f, z: -2.6f));
+            .Filmed(Angles.Watching(x: 0.6f, y: 1.7f, z: -2.2f, fov: 66));
         c.RunTo(z: 20);
     }
 
@@ -55,7 +55,7 @@ internal static partial class CityChunks
                     [Gunman(x: -0.3f, z: -1.2f, CarBack2), Gunman(x: 0.3f, z: -0.4f, CarBack1)]
                 )
             )
-            .Filmed(Angles.Watching(x: 0.8f, y: 2.3f, z: -2.2f));
+            .Filmed(Angles.Watching(x: -0.5f, y: 2.9f, z: -2.6f));
         c.RunTo(z: 19);
         c.RunTo(z: 22, x: 0);
     }
@@ -75,7 +75,7 @@ internal static partial class CityChunks
                 ),
                 Gunman(x: -1.7f, z: 14, Knee)
             )
-            .Filmed(Angles.Watching(x: 0.7f, y: 1.5f, z: -2.3f), keep: true);
+            .Filmed(Angles.Watching(x: -0.5f, y: 1.7f, z: -2.3f), keep: true);
         c.RunTo(z: 22).With(CameraBack(distance: 4));
         c.RunTo(z: 26, x: 0);
     }
@@ -98,7 +98,7 @@ internal static partial class CityChunks
                 Gunman(x: -1.75f, z: 14.3f, Knee).At(CarBody.Coupe.Height),
                 Barrel(x: 2, z: 12.2f)
             )
-            .Filmed(Angles.Watching(x: 0.8f, y: 2.4f, z: -2.6f));
+            .Filmed(Angles.Watching(x: 0.7f, y: 2.9f, z: -2.6f));
         c.RunTo(z: 12.2f);
         c.Move(FlipForward, toZ: 16.6f);
         c.RunTo(z: 20);

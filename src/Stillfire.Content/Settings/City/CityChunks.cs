@@ -23,7 +23,7 @@ internal static partial class CityChunks
                 Gunman(x: -2.6f, z: 11.6f, RunningAimingRight).Facing(90),
                 Gunman(x: 3.2f, z: 12.2f, RunningAimingLeft).Facing(-90)
             )
-            .Filmed(Angles.Watching(x: 0.8f, y: 2.3f, z: -2.5f));
+            .Filmed(Angles.Watching(x: 0.7f, y: 2.9f, z: -2.6f, fov: 68));
         c.RunTo(z: 18);
     }
 
@@ -44,7 +44,7 @@ internal static partial class CityChunks
                 Gunman(x: 1.65f, z: 13.5f, Knee).At(1.7f),
                 FromBin(Gunman(x: -1.45f, z: 15).Early(1), Indigo)
             )
-            .Filmed(Angles.Watching(x: 1.1f, y: 2.2f, z: -2.4f));
+            .Filmed(Angles.Watching(x: -0.5f, y: 2.5f, z: -2.6f));
         c.RunTo(z: 13, x: 0);
         c.RunTo(z: 19);
     }
@@ -56,7 +56,7 @@ internal static partial class CityChunks
         c.Tarmac(x: 11, z: (0, 19)).Backs(z: (0, 19), side: -1, line: 5).Backs(z: (0, 19), side: 1, line: 5);
         c.Bays(x: (1.3f, 4.6f), z: (7.3f, 18.7f))
             .Bays(x: (-4.6f, -1.3f), z: (1.6f, 18.7f))
-            .Boom(z: 5.2f)
+            .Boom(z: 5.1f)
             .Lamp(x: -2.2f, z: 9.2f)
             .Lamp(x: 2.4f, z: 16.8f);
         c.ParkedCar(x: 2.9f, z: 14, yaw: 90)
@@ -72,7 +72,7 @@ internal static partial class CityChunks
                 Gunman(x: -1.2f, z: 12.2f, SimpleJump),
                 Barrel(x: 1.2f, z: 12.1f)
             )
-            .Filmed(Angles.Watching(x: 0.6f, y: 1, z: -1.5f));
+            .Filmed(Angles.Watching(x: 0.7f, y: 1.9f, z: -2));
         c.RunTo(z: 19);
     }
 
@@ -86,17 +86,17 @@ internal static partial class CityChunks
             .Lamp(x: -2.8f, z: 18);
         c.BusShelter(x: -3.15f, z: 14)
             .ParkedCar(x: 1.6f, z: 15.4f, yaw: 0, CarBody.Bus, Cars.Paints[0])
-            .Solid(x: (0.8f, 2.4f), y: (1.8f, 1.9f), z: (12.7f, 18));
+            ;
         c.Wanderer(x: (-3.4f, -2.8f), z: (10, 12.4f), refuge: (-3.3f, 6)).Wanderer(x: (2.9f, 3.5f), z: (9, 12));
         c.RunTo(z: 4.4f);
-        c.Move(PlayerCharacterAnimation.FlipLeft, toZ: 8.8f, x: -0.6f)
+        c.Move(JumpForwardLeft, toZ: 8.8f, x: -0.3f)
             .Zone(
                 Gunman(x: 0.9f, z: 11.6f, Knee),
-                Gunman(x: 1.5f, z: 13.1f).At(1.9f),
+                Gunman(x: 1.5f, z: 13.1f).At(CarBody.Bus.Height),
                 Gunman(x: -1.8f, z: 12.8f, EnemyJumpShoot),
                 Gunman(x: 0, z: 15, RunningAimingForward)
             )
-            .Filmed(Angles.Watching(x: 0.9f, y: 2.3f, z: -2.9f));
+            .Filmed(Angles.Watching(x: 0.6f, y: 2.9f, z: -2.8f));
         c.RunTo(z: 18);
         c.RunTo(z: 20, x: 0);
     }
@@ -150,26 +150,26 @@ internal static partial class CityChunks
                 Gunman(x: 0.7f, z: 15, SimpleJump),
                 Hostage(x: -1.7f, z: 12.4f)
             )
-            .Filmed(Angles.Watching(x: 0.7f, y: 2.4f, z: -2.4f));
+            .Filmed(Angles.Watching(x: 0.7f, y: 2.9f, z: -2.5f));
         c.RunTo(z: 19);
     }
 
-    /// <summary>A squad charges down the park's walk.</summary>
+    /// <summary>A squad charges down the park's walk, seen through the runner's own eyes.</summary>
     public static void Gardens(ChunkBuilder c)
     {
         c.Park(z: (0, 20)).Lanterns(z: 17, width: 8).Walker([(-1.7f, 1), (-1.7f, 7)], refuge: (-3.4f, 3), runs: true);
         c.RunTo(z: 4);
-        c.Move(JumpSpring, toZ: 8)
+        c.RunTo(z: 9)
             .Zone(Squad(x: 0.2f, z: 14.6f, toZ: 9, columns: 3, rows: 2))
-            .Filmed(Angles.Watching(x: 0.9f, y: 2.4f, z: -2.2f));
+            .Filmed(Angles.FirstPerson);
         c.RunTo(z: 20);
     }
 
     /// <summary>Round the fountain before the cinema, with a man on its canopy.</summary>
     public static void Cinema(ChunkBuilder c)
     {
-        c.Cobbles(z: (0, 20), width: 11).Shops(z: (0, 20), side: -1, line: 5.2f).Shops(z: (0, 20), side: 1);
-        c.Marquee(z: (13, 15.4f))
+        c.Cobbles(z: (0, 20), width: 11).Shops(z: (0, 20), side: -1, line: 5.2f).Shops(z: (0, 8), side: 1).Backs(z: (8, 20), side: 1, CityGround.Frontage);
+ c.Marquee(z: (13, 15.4f))
             .Fountain(x: -1.9f, z: 15)
             .Lamp(x: -2.4f, z: 7)
             .Lamp(x: 2.6f, z: 3)
@@ -185,11 +185,11 @@ internal static partial class CityChunks
                 Gunman(x: -0.3f, z: 12.6f, StrafeJumpRight),
                 Gunman(x: -0.8f, z: 14, StrafeJumpLeft)
             )
-            .Filmed(Angles.Watching(x: 0.9f, y: 1.9f, z: -2.9f));
+            .Filmed(Angles.Watching(x: 0.6f, y: 2.9f, z: -2.8f));
         c.RunTo(z: 20);
     }
 
-    /// <summary>Ropes drop from the elevated railway, seen through the runner's own eyes.</summary>
+    /// <summary>Ropes drop from the elevated railway, on both sides of a shield.</summary>
     public static void Metro(ChunkBuilder c)
     {
         c.Street(z: (0, 11))
@@ -216,7 +216,7 @@ internal static partial class CityChunks
                 JetPacker(x: -1.2f, y: 1.2f, z: 14, from: new(-6, -1, 12)),
                 JetPacker(x: 1.7f, y: 1.7f, z: 15, from: new(6, -1, 12))
             )
-            .Filmed(Angles.Watching(x: 0.8f, y: 2.3f, z: -2.8f));
+            .Filmed(Angles.Watching(x: 0.8f, y: 2.9f, z: -2.8f));
         c.RunTo(z: 22);
     }
 }
