@@ -7,6 +7,7 @@ public static partial class EnemyTemplates
     private const float ChaseBossAimAngle = 170;
 
     private const float ChaseBossScale = 1.25f;
+    private const float ChaseBossBarLift = 1.1f;
 
     public static ZarvoBossCharacter ChaseBoss(Model look)
     {
@@ -14,6 +15,10 @@ public static partial class EnemyTemplates
         var ragdoll = puppet.AddRagdoll(LayerIndex.Enemy);
         AddTapMargins(puppet);
         var root = new Node(nameof(ChaseBoss)).With(puppet.Node.Scaled(ChaseBossScale));
+
+        // A bar faces the camera, so one that is lifted in its own space stays above him through his somersaults.
+        var bar = puppet[Bone.Hips].AddChild(Vitals.Bar(root.Add(new HealthPoints())));
+        bar.SegmentsBarRoot.At(y: ChaseBossBarLift);
         return root.Add(
             new ZarvoBossCharacter
             {
@@ -23,10 +28,7 @@ public static partial class EnemyTemplates
                 AnimationController = root.Add(new ZarvoBossAnimationController(puppet.Animator)),
                 GunController = root.Add(EnemyArms.Pistols(puppet, ChaseBossAimAngle)),
                 HeadLookTarget = root.Add(new CharacterHeadLookTarget(puppet.AddRig(AimRig.Head))),
-                // His somersaults would swing a bar on his neck about.
-                HealthBar = root.AddChild(
-                    Vitals.Bar(root.Add(new HealthPoints())).At(y: 2.6f).Scaled(ChaseBossScale)
-                ),
+                HealthBar = bar,
                 DamageToastSpawner = root.Add(Vitals.Toasts()),
                 BloodParticles = Impacts.Spray,
             }

@@ -8,7 +8,7 @@ public static class Hotrod
     public static Model Chrome => field ??= Racer(metal: 0xDDE4F4, flame: 0xFFA23E);
 
     /// <summary>As he comes back for more.</summary>
-    public static Model Gilded => field ??= Racer(metal: Costumes.Gold, flame: 0x6CF0FF);
+    public static Model Rebuilt => field ??= Racer(metal: 0xC9A8FF, flame: 0x7CFF9A);
 
     private static Model Racer(Paint metal, int flame) =>
         Person.Model(
@@ -41,7 +41,8 @@ public static class Hotrod
 
     private static void Engine(MeshBuilder m, Paint metal, Paint flame) =>
         m.Box(DarkRed, 0.24f, 0.24f, (-0.1f, 0))
-            .Roundel(new(0, 0, -0.1f), 8, (metal, 0.085f), (flame, 0.055f))
+            .Box(metal, 0.2f, (0.03f, 0.07f), (-0.12f, 0), bevel: 0)
+            .Box(metal, 0.2f, (-0.06f, -0.02f), (-0.12f, 0), bevel: 0)
             .Mirrored(() =>
                 m.Tube(
                         metal,

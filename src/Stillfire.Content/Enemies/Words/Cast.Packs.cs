@@ -17,12 +17,13 @@ public static partial class Cast
         int columns = 4,
         int rows = 3,
         float speed = ClipSpeed,
-        float early = 3
-    ) => Pack(isZombie: true, x, z, toZ, columns, rows, speed, early);
+        float early = 3,
+        bool hidden = false
+    ) => Pack(isZombie: true, x, z, toZ, columns, rows, speed, early, hidden);
 
     /// <summary>Gunmen around a point, who charge along z to <paramref name="toZ"/>. One who reaches the runner kills him.</summary>
     public static Role Squad(float x, float z, float toZ, int columns = 3, int rows = 2, float early = 2) =>
-        Pack(isZombie: false, x, z, toZ, columns, rows, ClipSpeed, early);
+        Pack(isZombie: false, x, z, toZ, columns, rows, ClipSpeed, early, hidden: false);
 
     private static Role Pack(
         bool isZombie,
@@ -32,7 +33,8 @@ public static partial class Cast
         int columns,
         int rows,
         float speed,
-        float early
+        float early,
+        bool hidden
     ) =>
         Role.Of(leg =>
         {
@@ -47,6 +49,7 @@ public static partial class Cast
                         ZombieEnemyCharacterTemplateSimple = Paced(EnemyTemplates.SimpleZombie),
                         WayPointsRoot = Route(leg.Chunk, start, start with { Z = toZ }),
                         IsZombie = isZombie,
+                        InitiallyHidden = hidden,
                         StartActionTime = leg.ProgressAt(-early),
                         CountEnemiesX = columns,
                         CountEnemiesY = rows,

@@ -20,9 +20,7 @@ internal sealed class Chase(ChunkBuilder c, Model look, float x, float z)
 
     /// <summary>Makes one of the runner's moves, and gives the zone a share of his hit points to take.</summary>
     public Role Fights(PlayerCharacterAnimation move, float x, float z) =>
-        Role.Of(leg =>
-            Send(Enlisted(leg), move == PlayerCharacterAnimation.JumpSpring ? "Backflip" : move.ToString(), c.On(x, z))
-        );
+        Role.Of(leg => Send(Enlisted(leg), move.ToString(), c.On(x, z)));
 
     /// <summary>Stops and faces the runner. A path is all that turns him, so he takes the smallest of steps.</summary>
     public Role TurnsAtBay() => Role.Of(leg => Send(Enlisted(leg), "Idle", _here.MoveTowards(leg.Hang, 0.1f)));

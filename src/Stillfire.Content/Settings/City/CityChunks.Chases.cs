@@ -43,7 +43,7 @@ internal static partial class CityChunks
         c.Cones((-1.8f, 38.3f), (2, 38.2f), (-1.9f, 42)).Trestle(x: 0, z: 35.4f).Zebra(z: 54);
         c.RunTo(z: 33.7f).With(boss.Runs(x: 0.6f, z: 38));
         c.Move(JumpOverObstacle, toZ: 38.2f)
-            .Zone(boss.Fights(PlayerCharacterAnimation.FlipRight, x: 1.4f, z: 42.2f), Gunman(x: -1.1f, z: 42.4f, Knee))
+            .Zone(boss.Fights(PlayerCharacterAnimation.FlipRight, x: 0.7f, z: 42.2f), Gunman(x: -1.1f, z: 42.4f, Knee))
             .Filmed(Chase.OverLeap);
         c.Move(Jump, toZ: 42.4f).With(boss.Runs(x: 1, z: 48));
 
@@ -58,21 +58,21 @@ internal static partial class CityChunks
     public static void Rematch(ChunkBuilder c)
     {
         c.Crossroads(z: (-8, 38), at: 24).Zebra(z: 2.4f).TrafficLight(x: -2.75f, z: 1.2f);
-        var boss = new Chase(c, Hotrod.Gilded, x: -1.3f, z: 3.6f);
+        var boss = new Chase(c, Hotrod.Rebuilt, x: -1.3f, z: 3.6f);
         c.StartOnBike(BikePaint).With(boss.Runs(x: 1, z: 14, from: -4));
-        c.RunTo(z: 11).With(boss.Runs(x: 0.8f, z: 15.5f));
+        c.RunTo(z: 11).With(boss.Runs(x: 0.5f, z: 16));
         c.Move(SlideForwardLeft, toZ: 15.5f)
             .Zone(
-                boss.Fights(PlayerCharacterAnimation.FlipRight, x: 1.3f, z: 19.2f),
+                boss.Fights(PlayerCharacterAnimation.FlipRight, x: 0.5f, z: 20.4f),
                 Biker(x: -1.3f, z: 22.4f, yaw: 180)
             )
             .With(Traffic(CarBody.Bus, Cars.Paints[3], from: (11, 25.2f), to: (-17, 25.2f), speed: 8, distance: 0))
             .Filmed(Chase.OverSlide);
 
-        c.RunTo(z: 26, x: -0.3f).With(boss.Runs(x: -0.6f, z: 30));
+        c.RunTo(z: 26, x: -0.3f).With(boss.Runs(x: -0.5f, z: 30.6f));
         c.Move(SlideForwardRight, toZ: 30.5f)
             .Zone(
-                boss.Fights(JumpSpring, x: -1.3f, z: 34),
+                boss.Fights(PlayerCharacterAnimation.JumpOver, x: -0.8f, z: 35),
                 DrivenCar(
                     CarBody.Pickup,
                     [(0, 1.5f, 30), (0.9f, 1.4f, 33.5f), (1.8f, 1.6f, 35.6f)],
@@ -92,18 +92,18 @@ internal static partial class CityChunks
         c.Move(Jump, toZ: 49.9f).With(boss.Runs(x: 0.8f, z: 54.5f));
 
         c.Park(z: (58, 84)).Lanterns(z: 66, width: 8).Lanterns(z: 80, width: 8);
-        c.RunTo(z: 57, x: 0).With(boss.Runs(x: -0.6f, z: 61));
+        c.RunTo(z: 57, x: 0).With(boss.Runs(x: 0.5f, z: 62));
         c.Move(ButterflyTwirl, toZ: 61.5f)
             .Zone(
-                boss.Fights(PlayerCharacterAnimation.FlipLeft, x: -1.3f, z: 65),
-                Gunman(x: 1.5f, z: 65.4f),
-                Gunman(x: 0.6f, z: 66.4f, Knee)
+                boss.Fights(PlayerCharacterAnimation.FlipLeft, x: 0.2f, z: 66.4f),
+                Gunman(x: 1.6f, z: 64.6f),
+                Gunman(x: -1.4f, z: 65.4f, Knee)
             )
             .Filmed(Chase.OverLeap);
 
         c.RunTo(z: 72).With(boss.Runs(x: 0.9f, z: 79));
         c.Move(SlideForwardLeft, toZ: 76.5f)
-            .Zone(boss.TurnsAtBay(), Gunman(x: -1.2f, z: 79.2f, Knee), Gunman(x: 1.9f, z: 80.4f))
+            .Zone(boss.TurnsAtBay(), Gunman(x: -1.2f, z: 79.2f, Knee), Gunman(x: -0.3f, z: 81.2f))
             .Filmed(Chase.OverSlide);
         BoulevardAt(c, z: 84);
     }

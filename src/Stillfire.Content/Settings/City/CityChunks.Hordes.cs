@@ -51,20 +51,37 @@ internal static partial class CityChunks
             .Cones((-1.7f, 5), (1.8f, 19), (2, 20));
         c.Stand(z: 4, columns: 4, rows: 3);
         c.Stand(z: 18, columns: 4, rows: 5, Barrel(x: -1.3f, z: 23.4f));
-        c.Stand(z: 32, columns: 5, rows: 6, Barrel(x: 1.4f, z: 37), Barrel(x: -1.4f, z: 38.4f));
+        c.Stand(z: 32, columns: 5, rows: 5, Barrel(x: 1.4f, z: 37), Barrel(x: -1.4f, z: 38.4f));
         BoulevardAt(c, z: 48);
     }
 
     /// <summary>Runs to z, stands there against a horde, and somersaults on over what is left of it.</summary>
     private static void Stand(this ChunkBuilder c, float z, int columns, int rows, params Role[] props)
     {
-        const float Gap = 6;
+        const float Gap = 5.2f;
+        const float Warning = 12;
+        const float PaceToRunners = 0.43f;
         const float HalfRank = 0.65f;
         const float Step = 0.1f;
+
+        // Later waves are not drawn until he sets off towards them, which keeps one horde in view at a time.
+        var isFirst = c.Here.Z == 0;
+        var early = isFirst ? 2 : Warning;
         c.KeepsBombs = true;
         c.RunTo(z);
         var leg = c.Move(StandingFire, z + Step)
-            .Zone([Horde(x: 0, z + Gap + rows * HalfRank, toZ: z - 1, columns, rows, early: 2), .. props])
+            .Zone([
+                Horde(
+                    x: 0,
+                    z + Gap + rows * HalfRank + early * PaceToRunners,
+                    toZ: z - 1,
+                    columns,
+                    rows,
+                    early: early,
+                    hidden: !isFirst
+                ),
+                .. props,
+            ])
             .Filmed(Angles.Watching(x: 0.7f, y: 2.7f, z: -2.5f, fov: 60))
             .Ruled(zone => (zone.TimeScale, zone.ResetToRunAnimationOnExit) = (HordeTimeScale, false));
         leg.Taking(SlowingSeconds + leg.Timezone!.MaxDuration * HordeTimeScale);

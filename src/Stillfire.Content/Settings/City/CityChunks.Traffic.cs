@@ -60,7 +60,7 @@ internal static partial class CityChunks
         c.RunTo(z: 22, x: 0);
     }
 
-    /// <summary>A lorry's doors fly open on an ambush. It swerves off without its riders, and the camera stays to watch.</summary>
+    /// <summary>A lorry's doors fly open on an ambush. It swerves off without its riders, and the camera stays on for their escort.</summary>
     public static void Lorry(ChunkBuilder c)
     {
         c.Crossroads(z: (0, 26), at: 16);
@@ -73,10 +73,13 @@ internal static partial class CityChunks
                     [Gunman(x: -0.4f, z: -1.7f, CarBack3), Gunman(x: 0.4f, z: -1.4f, CarBack1)],
                     swerves: true
                 ),
-                Gunman(x: -1.7f, z: 14, Knee)
+                Gunman(x: -1.9f, z: 13.6f, Knee)
             )
-            .Filmed(Angles.Watching(x: -0.5f, y: 1.7f, z: -2.3f), keep: true);
-        c.RunTo(z: 22).With(CameraBack(distance: 4));
+            .Filmed(Angles.Watching(x: -0.7f, y: 1.7f, z: -2.5f), keep: true);
+        c.RunTo(z: 12.5f);
+        c.Move(JumpForwardRight, toZ: 17, x: -0.4f)
+            .Zone(Gunman(x: 0.8f, z: 20), Gunman(x: -1.2f, z: 22, RunningAimingForward))
+            .Filmed(Angles.Watching(x: 0.1f, y: 2.9f, z: -2.6f));
         c.RunTo(z: 26, x: 0);
     }
 

@@ -44,7 +44,7 @@ internal static partial class CityChunks
                 Gunman(x: 1.65f, z: 13.5f, Knee).At(1.7f),
                 FromBin(Gunman(x: -1.45f, z: 15).Early(1), Indigo)
             )
-            .Filmed(Angles.Watching(x: -0.5f, y: 2.5f, z: -2.6f));
+            .Filmed(Angles.Watching(x: -0.9f, y: 2.3f, z: -1.9f, fov: 80));
         c.RunTo(z: 13, x: 0);
         c.RunTo(z: 19);
     }
@@ -56,7 +56,7 @@ internal static partial class CityChunks
         c.Tarmac(x: 11, z: (0, 19)).Backs(z: (0, 19), side: -1, line: 5).Backs(z: (0, 19), side: 1, line: 5);
         c.Bays(x: (1.3f, 4.6f), z: (7.3f, 18.7f))
             .Bays(x: (-4.6f, -1.3f), z: (1.6f, 18.7f))
-            .Boom(z: 5.1f)
+            .Boom(z: 4.8f)
             .Lamp(x: -2.2f, z: 9.2f)
             .Lamp(x: 2.4f, z: 16.8f);
         c.ParkedCar(x: 2.9f, z: 14, yaw: 90)
@@ -72,7 +72,7 @@ internal static partial class CityChunks
                 Gunman(x: -1.2f, z: 12.2f, SimpleJump),
                 Barrel(x: 1.2f, z: 12.1f)
             )
-            .Filmed(Angles.Watching(x: 0.7f, y: 1.9f, z: -2));
+            .Filmed(Angles.Watching(x: 0.5f, y: 1.55f, z: -1.4f, fov: 78));
         c.RunTo(z: 19);
     }
 
@@ -84,9 +84,7 @@ internal static partial class CityChunks
             .Shops(z: (0, 20), side: 1)
             .Lamps(z: (0, 9))
             .Lamp(x: -2.8f, z: 18);
-        c.BusShelter(x: -3.15f, z: 14)
-            .ParkedCar(x: 1.6f, z: 15.4f, yaw: 0, CarBody.Bus, Cars.Paints[0])
-            ;
+        c.BusShelter(x: -3.15f, z: 14).ParkedCar(x: 1.6f, z: 15.4f, yaw: 0, CarBody.Bus, Cars.Paints[0]);
         c.Wanderer(x: (-3.4f, -2.8f), z: (10, 12.4f), refuge: (-3.3f, 6)).Wanderer(x: (2.9f, 3.5f), z: (9, 12));
         c.RunTo(z: 4.4f);
         c.Move(JumpForwardLeft, toZ: 8.8f, x: -0.3f)
@@ -159,17 +157,18 @@ internal static partial class CityChunks
     {
         c.Park(z: (0, 20)).Lanterns(z: 17, width: 8).Walker([(-1.7f, 1), (-1.7f, 7)], refuge: (-3.4f, 3), runs: true);
         c.RunTo(z: 4);
-        c.RunTo(z: 9)
-            .Zone(Squad(x: 0.2f, z: 14.6f, toZ: 9, columns: 3, rows: 2))
-            .Filmed(Angles.FirstPerson);
+        c.RunTo(z: 9).Zone(Squad(x: 0.2f, z: 14.6f, toZ: 9, columns: 3, rows: 2)).Filmed(Angles.FirstPerson);
         c.RunTo(z: 20);
     }
 
     /// <summary>Round the fountain before the cinema, with a man on its canopy.</summary>
     public static void Cinema(ChunkBuilder c)
     {
-        c.Cobbles(z: (0, 20), width: 11).Shops(z: (0, 20), side: -1, line: 5.2f).Shops(z: (0, 8), side: 1).Backs(z: (8, 20), side: 1, CityGround.Frontage);
- c.Marquee(z: (13, 15.4f))
+        c.Cobbles(z: (0, 20), width: 11)
+            .Shops(z: (0, 20), side: -1, line: 5.2f)
+            .Shops(z: (0, 8), side: 1)
+            .Backs(z: (8, 20), side: 1, CityGround.Frontage);
+        c.Marquee(z: (13, 15.4f))
             .Fountain(x: -1.9f, z: 15)
             .Lamp(x: -2.4f, z: 7)
             .Lamp(x: 2.6f, z: 3)

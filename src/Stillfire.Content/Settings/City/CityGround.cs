@@ -29,12 +29,12 @@ public static class CityGround
         }
 
         public ChunkBuilder Tarmac(Extent x, Extent z)
-{
-c.Laid(Asphalt, x, z, 0, size: 1.7f, joint: 0, variety: 0.1f);
-foreach (var stretch in z.Split(1.5f))
-c.Flat(0, stretch.Middle, m => Wear(m, stretch, c.DiceAt(1, stretch.From)));
-return c;
-}
+        {
+            c.Laid(Asphalt, x, z, 0, size: 1.7f, joint: 0, variety: 0.1f);
+            foreach (var stretch in z.Split(1.5f))
+                c.Flat(0, stretch.Middle, m => Wear(m, stretch, c.DiceAt(1, stretch.From)));
+            return c;
+        }
 
         public ChunkBuilder Pavement(Extent x, Extent z)
         {
@@ -194,27 +194,28 @@ return c;
     }
 
     /// <summary>A crack or a patch, some litter, and the streaks that signs throw on wet tarmac.</summary>
-private static void Wear(MeshBuilder m, Extent z, Rng dice)
-{
-const float Reach = Kerb - 0.8f;
-using (m.At(dice.Range(-Reach, Reach), PaintLift / 3, z.Middle, yaw: dice.Range(-25, 25)))
-{
-if (dice.Chance(0.4f))
-m.Tile(Asphalt.Dim(0.76f), dice.Range(0.5f, 0.9f), dice.Range(0.5f, 1));
-else
-m.Face(Iron, new(0, 0, -0.5f), new(0.12f, 0, 0), new(0.17f, 0, 0))
-.Face(Iron, new(0.12f, 0, 0), new(-0.08f, 0, 0.4f), new(0.17f, 0, 0))
-.Face(Iron, new(0.14f, 0, -0.02f), new(0.14f, 0, 0.04f), new(0.5f, 0, 0.22f));
-}
-using (m.At(dice.Range(-Reach, Reach), PaintLift * 1.2f, z.At(dice.Value()), yaw: dice.Range(0, 180)))
-m.Tile(dice.Pick(Trim, Foliage, Stone), 0.1f, 0.15f);
-using (m.At(dice.Range(-Reach, Reach), LightLift, z.Middle, pitch: 90))
-Neon.Glow(m, dice.Pick(Neons), 0.22f, dice.Range(0.35f, 0.7f), 3);
-}
-
-private static void Lanes(MeshBuilder m, Extent z, Rng dice)
+    private static void Wear(MeshBuilder m, Extent z, Rng dice)
     {
-        m.Tile(Marking, 0.12f, z.Grown(-0.5f), PaintLift).Box(LitWindow, 0.09f, (0, 0.03f), Extent.Around(z.From, 0.07f), bevel: 0)
+        const float Reach = Kerb - 0.8f;
+        using (m.At(dice.Range(-Reach, Reach), PaintLift / 3, z.Middle, yaw: dice.Range(-25, 25)))
+        {
+            if (dice.Chance(0.4f))
+                m.Tile(Asphalt.Dim(0.76f), dice.Range(0.5f, 0.9f), dice.Range(0.5f, 1));
+            else
+                m.Face(Iron, new(0, 0, -0.5f), new(0.12f, 0, 0), new(0.17f, 0, 0))
+                    .Face(Iron, new(0.12f, 0, 0), new(-0.08f, 0, 0.4f), new(0.17f, 0, 0))
+                    .Face(Iron, new(0.14f, 0, -0.02f), new(0.14f, 0, 0.04f), new(0.5f, 0, 0.22f));
+        }
+        using (m.At(dice.Range(-Reach, Reach), PaintLift * 1.2f, z.At(dice.Value()), yaw: dice.Range(0, 180)))
+            m.Tile(dice.Pick(Trim, Foliage, Stone), 0.1f, 0.15f);
+        using (m.At(dice.Range(-Reach, Reach), LightLift, z.Middle, pitch: 90))
+            Neon.Glow(m, dice.Pick(Neons), 0.22f, dice.Range(0.35f, 0.7f), 3);
+    }
+
+    private static void Lanes(MeshBuilder m, Extent z, Rng dice)
+    {
+        m.Tile(Marking, 0.12f, z.Grown(-0.5f), PaintLift)
+            .Box(LitWindow, 0.09f, (0, 0.03f), Extent.Around(z.From, 0.07f), bevel: 0)
             .Mirrored(() =>
                 m.Tile(Teal.Dim(0.85f), (Kerb - 0.5f, Kerb), z, PaintLift / 2)
                     .Tile(Marking, (Kerb - 0.56f, Kerb - 0.5f), z, PaintLift)
