@@ -33,7 +33,7 @@ public sealed class BossTests : FightTest
             () => [Gunman(0, 10)],
             game =>
             {
-                var (boss, deaths) = (Scene.Spawn(DuelBoss()), new Recorder<BossCharacterDiedMessage>());
+                var (boss, deaths) = (Scene.Spawn(DuelBosses.Captain()), new Recorder<BossCharacterDiedMessage>());
                 boss.Init([Key(time: 2, z: 9), Key(time: 0, z: 5)]);
                 boss.SetHealth(2);
                 boss.OnMessage(new StageProgressMessage(0.001f, 1));
@@ -66,43 +66,6 @@ public sealed class BossTests : FightTest
                     MovementType = CharacterMovementType.Run,
                 }
             );
-
-    internal static BossCharacter DuelBoss()
-    {
-        var puppet = new Puppet(Gang.Bruiser, AnimatorGraphs.TimelineBoss);
-        var root = new Node().With(puppet.Node);
-        return root.Add(
-            new BossCharacter
-            {
-                Ragdoll = puppet.AddRagdoll(LayerIndex.Enemy),
-                AimPoint = puppet.AimPoint,
-                Animator = puppet.Animator,
-                GunL = Gun(Bone.HandL),
-                GunR = Gun(Bone.HandR),
-                GunVariantKey = default,
-                LeftArmRig = puppet.AddRig(ArmRig.Left),
-                RightArmRig = puppet.AddRig(ArmRig.Right),
-                HeadRig = puppet.AddRig(AimRig.Head),
-                WarningSign = root.AddChild(Vitals.Warning()),
-                HpBarFillController = root.AddChild(Vitals.Gauge(width: 1)),
-                HeadRoom = 0.25f,
-                Renderers = [puppet.Skin],
-            }
-        );
-
-        BossGun Gun(Bone hand)
-        {
-            var gun = puppet.Hold(hand, new Node());
-            return gun.Add(
-                new BossGun
-                {
-                    BulletExitPoint = gun,
-                    GunRenderer = gun.Add(new MeshRenderer()),
-                    FireParticles = [EnemyArms.Flash],
-                }
-            );
-        }
-    }
 
     private static void ChaseOverTwoZones(Leg leg)
     {

@@ -99,7 +99,7 @@ public sealed class AuthoringRuleTests : LevelTest
                 new BossLevel
                 {
                     PlayerBossFightCharacter = Heroes.Duellist(),
-                    BossCharacter = BossTests.DuelBoss(),
+                    BossCharacter = DuelBosses.Captain(),
                     BossTimeZones =
                     [
                         new()

@@ -41,7 +41,7 @@ public sealed class DuelTimelineTests : LevelTest
         var root = new Node("Duel").With(
             new Node("Floor").At(y: -0.5f).Carrying(new BoxCollider { Size = new(30, 1, 30) }),
             Heroes.Duellist().As(out var hero),
-            BossTests.DuelBoss().As(out var boss),
+            DuelBosses.Captain().As(out var boss),
             new Node().At(y: 0.9f).As(out var bossChest),
             new Node().At(y: 0.9f, z: -5).As(out var heroChest),
             new Node().At(z: -5).Carrying(new PlayerWayPoint { Time = 8 })

@@ -8,6 +8,7 @@ internal sealed class Photographer(Studio studio, DirectoryInfo folder, Attempt 
     private const float HitShownAfter = 0.15f;
     private const float TutorShownAfter = 0.35f;
     private const float RunShotDistance = 8;
+    private const float DuelShotDistance = 2;
     private const int SheetColumns = 6;
     private const int SheetShrink = 2;
 
@@ -39,7 +40,10 @@ internal sealed class Photographer(Studio studio, DirectoryInfo folder, Attempt 
                 TakeOnce($"{name} tutor", TutorShownAfter);
             _lastPlace = place;
         }
-        else if (Vector3.Distance(place, _lastPlace) > RunShotDistance)
+        else if (
+            Vector3.Distance(place, _lastPlace)
+            > (attempt.Level.GameplayType == LevelGameplayType.AirportBoss ? DuelShotDistance : RunShotDistance)
+        )
         {
             Take("run");
             _lastPlace = place;

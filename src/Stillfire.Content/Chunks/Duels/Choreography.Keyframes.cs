@@ -6,13 +6,11 @@ public sealed partial class Choreography
     private const float TurnSeconds = 0.25f;
     private const float AimedDelay = 0.3f;
     private const float LowerSeconds = 0.25f;
-    private const float WarningDelay = 0.98f;
 
     /// <summary>About six real seconds, and early enough for the kill to land within the window.</summary>
     private const float ShotDelay = 1.17f;
 
-    private const float FollowingFov = 67;
-    private const float WindowFov = 70;
+    private const float FollowingFov = 62;
 
     private static TimeZoneBoss TimeZoneOf(DuelBeat window) =>
         new()
@@ -26,11 +24,10 @@ public sealed partial class Choreography
         };
 
     private static BossCameraSettings[] SlowMotionTrack(DuelBeat window) =>
-        [
-            window.Framing(0, window.Camera, WindowFov),
-            window.Framing(DuelBeat.Hang - 0.1f, window.Camera, WindowFov),
-            window.Framing(0.99f, window.Camera, WindowFov),
-        ];
+        Array.ConvertAll(
+            [0, DuelBeat.Hang - 0.1f, 0.99f],
+            share => window.Framing(share, window.Camera, window.TightestFov())
+        );
 
     private static BossCameraSettings[] NormalTrack(DuelBeat beat) =>
         [beat.Framing(1, beat.IsWindow ? beat.Camera.LerpTo(Following, 0.5f) : beat.Camera, FollowingFov)];
@@ -88,8 +85,8 @@ public sealed partial class Choreography
             IsShot = beat.IsWindow,
             Shots = [new(ShotDelay, Arms.Left | Arms.Right, hero.AimPoint)],
             IsShowWarning = beat.IsWindow,
-            DelayShowWarning = WarningDelay,
-            DurationShowWarning = WindowSeconds - WarningDelay,
+            DelayShowWarning = AimedDelay,
+            DurationShowWarning = ShotDelay - AimedDelay,
         };
 
     /// <summary>An arm comes up as a window opens, follows its target, and goes down after it.</summary>

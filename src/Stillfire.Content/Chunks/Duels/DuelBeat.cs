@@ -32,6 +32,9 @@ internal sealed record DuelBeat(Extent Time, DuelPart Hero, DuelPart Boss, Vecto
     /// <summary>How far through a window the fighters are while time crawls.</summary>
     public const float Hang = 0.7f;
 
+    private const float NarrowestFov = 52;
+    private const float LimbMargin = 0.17f;
+
     public bool IsWindow => Henchmen is not null;
 
     /// <summary>All whom the hero faces a share of the way through, from left to right.</summary>
@@ -46,9 +49,23 @@ internal sealed record DuelBeat(Extent Time, DuelPart Hero, DuelPart Boss, Vecto
     /// <summary>The camera at an offset from the hero, turned so that he and his foes share the frame evenly.</summary>
     public BossCameraSettings Framing(float share, Vector3 offset, float fov)
     {
+        var (least, most) = Sights(share, offset);
+        return new(Time.At(share), offset, Quaternion.Look(least + most).EulerAngles, fov);
+    }
+
+    /// <summary>The longest lens that holds everybody while time crawls, which makes the boss as large as he can be.</summary>
+    public float TightestFov()
+    {
+        var (least, most) = Sights(Hang, Camera);
+        var halfHeight = ((most.X - least.X) / 2 + LimbMargin) * Screen.Size.Y / Screen.Size.X;
+        return MathF.Max(NarrowestFov, 2 * MathF.Atan(halfHeight) * Scalar.RadiansToDegrees);
+    }
+
+    /// <summary>The bounds of the directions in which the camera sees the fighters.</summary>
+    private (Vector3 Least, Vector3 Most) Sights(float share, Vector3 offset)
+    {
         var eye = Hero.From.LerpTo(Hero.To, share) + offset;
         var sights = FoesAt(share).Append(Hero.ChestAt(share)).Select(point => (point - eye).Normalized).ToArray();
-        var middle = (sights.Aggregate(Vector3.Min) + sights.Aggregate(Vector3.Max)) / 2;
-        return new(Time.At(share), offset, Quaternion.Look(middle).EulerAngles, fov);
+        return (sights.Aggregate(Vector3.Min), sights.Aggregate(Vector3.Max));
     }
 }

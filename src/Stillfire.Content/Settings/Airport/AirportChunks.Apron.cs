@@ -24,7 +24,7 @@ internal static partial class AirportChunks
             );
         c.Move(FlipForward, toZ: 9.4f)
             .Zone(Gunman(x: -1, z: 12.2f), Gunman(x: 1.8f, z: 13.3f, GetUp), Gunman(x: 0.7f, z: 14.4f, Knee))
-            .Filmed(Angles.Watching(x: 0.6f, y: 2.8f, z: -3.2f));
+            .Filmed(Angles.Watching(x: 0.4f, y: 3.1f, z: -2.8f));
         c.RunTo(z: 20);
     }
 
@@ -35,9 +35,9 @@ internal static partial class AirportChunks
             .Airliner(x: 4.6f, z: 14)
             .Cones(x: -2.4f, z: (2, 11))
             .BaggageTrain(x: -2.8f, z: 22);
-        c.Floor(x: (-1.5f, 3.4f), z: (14.4f, 16), y: Aircraft.WingHeight).Bags(x: 2.2f, z: 5);
+        c.WingDeck(x: (-1.5f, 3.4f), z: (14.3f, 16)).Bags(x: 2.2f, z: 5);
         c.Reframe(z: 3, new BaseCameraSettings { CameraPosition = new(0, 1.5f, -3.2f), CameraRotation = new(6, 0, 0) });
-        c.RunTo(z: 5.6f, y: 0);
+        c.RunTo(z: 5.6f);
         c.Move(SlideForwardRight, toZ: 10)
             .Zone(
                 Gunman(x: 1.3f, z: 14.5f).At(Aircraft.WingHeight),
@@ -59,17 +59,16 @@ internal static partial class AirportChunks
             .BaggageCart(x: 2.6f, z: 4, yaw: 0);
         c.KeepsBombs = true;
         c.RunTo(z: 4.4f);
-        c.Move(PlayerCharacterAnimation.FlipLeft, toZ: 8.8f, x: -0.5f)
+        c.Move(PlayerCharacterAnimation.Slide, toZ: 8.8f)
             .Zone(
-                Gunman(x: 0.5f, z: 12.6f),
-                Gunman(x: 2.1f, z: 12.6f, Knee),
+                Gunman(x: 0.3f, z: 12.4f),
+                Gunman(x: 2.2f, z: 12.2f, Knee),
                 Gunman(x: -1.6f, z: 12.8f),
-                Gunman(x: 1.3f, z: 13.4f),
+                Gunman(x: -0.6f, z: 13.6f),
                 Barrel(x: 1.2f, z: 11.4f)
             )
-            .Filmed(Angles.Watching(x: 0.8f, y: 2.8f, z: -3));
-        c.RunTo(z: 15);
-        c.RunTo(z: 19, x: 0);
+            .Filmed(Angles.Watching(x: 0.5f, y: 2, z: -2.3f));
+        c.RunTo(z: 19);
     }
 
     /// <summary>A container is rolled aside from the men behind it, and a load hangs over two more.</summary>
@@ -102,24 +101,21 @@ internal static partial class AirportChunks
     /// <summary>They hold the stairs of an airliner, with a jet pack over them.</summary>
     public static void Boarding(ChunkBuilder c)
     {
-        c.Apron(z: (0, 26), clear: 15).Airliner(x: 7.1f, z: 15.4f, yaw: 90, Blue).Airstairs(x: 1.7f, z: 13.6f);
-        c.Queue(x: 1.2f, z: (3, 9))
-            .Queue(x: 2.4f, z: (3, 9))
-            .BaggageCart(x: -0.4f, z: 6.3f)
+        c.Apron(z: (0, 24), clear: 15).Airliner(x: 9.7f, z: 15.2f, yaw: 90, Blue).Airstairs(x: 2.1f, z: 13.7f);
+        c.Queue(x: 1.6f, z: (3, 9))
+            .Queue(x: 2.6f, z: (3, 9))
+            .BaggageCart(x: 0, z: 6.3f)
             .Bags(x: -2.2f, z: 10)
             .Windsock(x: -3.6f, z: 9);
-        c.RunTo(z: 4.4f, x: -0.4f);
-        c.Move(JumpForwardLeft, toZ: 8.8f)
+        c.RunTo(z: 4.4f);
+        c.Move(JumpOverObstacle, toZ: 10.4f)
             .Zone(
-                Gunman(x: 1.7f, z: 13.5f),
+                Gunman(x: 2, z: 13.5f),
                 Gunman(x: -1.4f, z: 12.2f, Knee),
                 JetPacker(x: -0.6f, y: 1.9f, z: 12.6f, from: new(-7, 5, 12)),
-                Gunman(x: 0.5f, z: 12)
+                Gunman(x: 0.8f, z: 12.4f)
             )
-            .Filmed(Angles.Watching(x: 0.8f, y: 2.2f, z: -3));
-        c.RunTo(z: 13, x: -2.5f);
-        c.RunTo(z: 18);
-        c.RunTo(z: 23, x: 0);
-        c.RunTo(z: 26);
+            .Filmed(Angles.Watching(x: 0.5f, y: 3, z: -2.8f));
+        c.RunTo(z: 24);
     }
 }

@@ -37,6 +37,11 @@ internal static partial class AirportChunks
     {
         c.Apron(z: (0, 22), clear: 7).Airfield(z: (22, 80), clear: 6, hasJetOnLeft: true).ControlTower(x: -6, z: 31);
         c.Helipad(z: 11.6f).Cones(x: -2.6f, z: (1, 7)).Cones(x: 2.6f, z: (1, 7)).Windsock(x: 4, z: 16);
+        if (!c.HasShop)
+        {
+            c.Container(x: 0, z: 6.9f).Container(x: 0, z: 8.35f, Orange).RunTo(z: 3.2f);
+            c.Move(PlayerCharacterAnimation.Jump, toZ: 7, y: GroundFleet.ContainerHeight);
+        }
         c.FinishByHelicopter(Blue, z: 9);
     }
 }

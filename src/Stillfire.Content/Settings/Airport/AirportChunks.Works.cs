@@ -49,7 +49,7 @@ internal static partial class AirportChunks
     /// <summary>Where lost luggage ends: over the shredder and its chute, at a weight that has to come down.</summary>
     public static void Sorter(ChunkBuilder c)
     {
-        c.Hall(z: (0, 22)).HangingSign(x: 0, z: 6, AirportSigns.Baggage);
+        c.Hall(z: (0, 22)).HangingSign(x: -1.9f, z: 9, AirportSigns.Baggage);
         c.Shredder(x: 0, z: 3.1f, length: 2.4f).KillVolume(x: 2.4f, y: (0, 0.3f), z: (2.6f, 3.6f));
         c.Belt(x: -2.5f, z: 3.1f, length: 2.5f, yaw: 90).Belt(x: 2.5f, z: 3.1f, length: 2.5f, yaw: 90);
         c.Belt(x: -2.8f, z: 12, length: 10)
@@ -97,10 +97,14 @@ internal static partial class AirportChunks
         c.RunTo(z: 19);
     }
 
-    /// <summary>They have taken the fitters' scaffold before the great board. The camera then turns to the aircraft outside.</summary>
+    /// <summary>They have taken the fitters' scaffold before the great board. The camera then drops to look up at the model overhead.</summary>
     public static void Refit(ChunkBuilder c)
     {
-        c.Hall(z: (0, 24)).FlightBoard(x: 2.2f, z: 14.4f, scale: 1.3f).Cones(x: 1.3f, z: (7, 11.5f)).Emblem(z: 19);
+        c.Hall(z: (0, 24))
+            .FlightBoard(x: 2.2f, z: 14.4f, scale: 1.3f)
+            .Cones(x: 1.3f, z: (7, 11.5f))
+            .Emblem(z: 19)
+            .HangingModel(x: 0.8f, z: 23);
         c.BaggageCart(x: 0, z: 6.2f)
             .BreakableCrate(x: -2.4f, z: 9, yaw: 20)
             .Seats(x: -2.7f, z: 3)
@@ -112,7 +116,7 @@ internal static partial class AirportChunks
             .Filmed(Angles.Wide);
         c.RunTo(z: 24)
             .With(
-                CameraTo(Angles.Watching(x: -0.9f, y: 1.2f, z: -2.8f), target: new(5, 1.6f, 30), distance: 5),
+                CameraTo(Angles.Watching(x: -0.3f, y: 0.9f, z: -2.8f), target: new(0.8f, 1.8f, 25), distance: 5),
                 CameraBack(distance: 11)
             );
     }

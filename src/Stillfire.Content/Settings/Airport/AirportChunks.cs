@@ -17,7 +17,7 @@ internal static partial class AirportChunks
         c.RunTo(z: 4);
         c.Move(JumpOverObstacle, toZ: 10)
             .Zone(Gunman(x: 1.7f, z: 11.6f, GetUp), Gunman(x: -1.4f, z: 12.2f, GetUp), Gunman(x: 0.7f, z: 13.4f, Knee))
-            .Filmed(Angles.Watching(x: 0.6f, y: 2.4f, z: -2.6f));
+            .Filmed(Angles.Watching(x: 0.5f, y: 2.9f, z: -2.6f));
         c.RunTo(z: 17);
     }
 
@@ -26,6 +26,7 @@ internal static partial class AirportChunks
     {
         c.Hall(z: (0, 17))
             .Emblem(z: 7.6f)
+            .HangingModel(x: 0.4f, z: 15.5f)
             .Queue(x: -1.3f, z: (1, 6))
             .Queue(x: 1.3f, z: (1, 6))
             .Queue(x: 2.5f, z: (1, 6));
@@ -38,7 +39,7 @@ internal static partial class AirportChunks
                 Gunman(x: 1.4f, z: 12.7f, GetUp),
                 Gunman(x: -1.6f, z: 12.7f, GetUp),
                 Gunman(x: 0.5f, z: 14.6f, DiveRoll),
-                Gunman(x: -0.6f, z: 11.2f, Knee)
+                Gunman(x: -0.6f, z: 14.2f)
             )
             .Filmed(Angles.Watching(x: 0.45f, y: 2.2f, z: -2.5f));
         c.RunTo(z: 17);
@@ -56,8 +57,8 @@ internal static partial class AirportChunks
         c.RunTo(z: 3.8f);
         c.Move(SlideForwardLeft, toZ: 8.4f)
             .Zone(
-                ShieldBearer(x: 0.9f, z: 11.6f),
-                ShieldBearer(x: -0.5f, z: 11.4f, ShieldStrafe),
+                ShieldBearer(x: 0.6f, z: 11.6f),
+                ShieldBearer(x: -1.4f, z: 11.4f, ShieldStrafe).Facing(180),
                 Gunman(x: 1.9f, z: 12.6f, Knee)
             )
             .Filmed(Angles.Watching(x: 0.6f, y: 1.6f, z: -2));
@@ -75,9 +76,9 @@ internal static partial class AirportChunks
         c.RunTo(z: 4.2f);
         c.Move(SlideForwardRight, toZ: 8.6f)
             .Zone(
-                ShieldBearer(x: 1.5f, z: 14.6f, JumpOverShield).Facing(180),
-                ShieldBearer(x: -1.6f, z: 11.6f, ShieldStrafeForward),
-                Gunman(x: 0.4f, z: 14.4f)
+                ShieldBearer(x: 1.5f, z: 14.6f, JumpOverShield).Facing(180).Early(0.6f),
+                ShieldBearer(x: -0.6f, z: 12, ShieldStrafeForward),
+                Gunman(x: 0.2f, z: 14.4f)
             )
             .Filmed(Angles.Watching(x: 0.6f, y: 1.7f, z: -2.2f));
         c.RunTo(z: 18);
@@ -99,7 +100,7 @@ internal static partial class AirportChunks
                 Gunman(x: 1.75f, z: 15.2f, WallShooting),
                 Gunman(x: 0.1f, z: 13.6f, Knee)
             )
-            .Filmed(Angles.Watching(x: -1.1f, y: 2.2f, z: -2.4f));
+            .Filmed(Angles.Watching(x: 0.7f, y: 3, z: -2.5f));
         c.RunTo(z: 16, x: 0);
         c.RunTo(z: 20);
     }
@@ -116,25 +117,26 @@ internal static partial class AirportChunks
             .Display(x: -1.9f, z: 16.6f)
             .Palm(x: 2.4f, z: 3.4f);
         c.RunTo(z: 7);
-        c.Move(SlideLeft, toZ: 11.4f, x: -0.4f)
+        c.Move(SlideLeft, toZ: 11.4f)
             .Zone(Gunman(x: 1.7f, z: 14.6f), Gunman(x: -1.1f, z: 14.8f, Knee), Hostage(x: 0.5f, z: 14.2f))
-            .Filmed(Angles.Watching(x: 0.7f, y: 1.7f, z: -2));
-        c.RunTo(z: 16);
-        c.RunTo(z: 20, x: 0);
+            .Filmed(Angles.Watching(x: 0.4f, y: 1.7f, z: -2.1f));
+        c.RunTo(z: 20);
     }
 
     /// <summary>Down a moving walkway, seen through his own eyes, as they come up the others.</summary>
     public static void Walkways(ChunkBuilder c)
     {
-        c.Hall(z: (0, 19), isCarpeted: true, isPier: true).HangingSign(x: 0, z: 14, AirportSigns.AllGates);
+        c.Hall(z: (0, 19), isCarpeted: true, isPier: true)
+            .HangingSign(x: 0, z: 4, AirportSigns.AllGates)
+            .HangingModel(x: -0.3f, z: 17);
         c.Walkway(x: 0, z: (1.5f, 9.5f)).Walkway(x: -1.9f, z: (1.5f, 17)).Walkway(x: 1.9f, z: (1.5f, 17));
         c.Bags(x: 1.9f, z: 5).Palm(x: -3.3f, z: 12).Palm(x: 3.3f, z: 16);
         c.RunTo(z: 5);
         c.RunTo(z: 10.5f)
             .Zone(
                 Gunman(x: 0.3f, z: 14, RunningAimingForward),
-                Gunman(x: -1.6f, z: 14.8f, RunningAimingForward).Facing(180),
-                Gunman(x: 1.7f, z: 14.4f, SimpleJump)
+                Gunman(x: -1.5f, z: 16, RunningAimingForward).Facing(180),
+                Gunman(x: 1.6f, z: 15, SimpleJump)
             )
             .Filmed(Angles.FirstPerson);
         c.RunTo(z: 19);
@@ -143,7 +145,10 @@ internal static partial class AirportChunks
     /// <summary>Over the tables, as two cartwheel out of the way of a man with a keg.</summary>
     public static void Cafe(ChunkBuilder c)
     {
-        c.Hall(z: (0, 18)).Kiosk(x: (-3.8f, -1.2f), z: (14.6f, 17), AirportSigns.Cafe).Palm(x: 3.1f, z: 14);
+        c.Hall(z: (0, 18))
+            .Kiosk(x: (-3.8f, -1.2f), z: (14.6f, 17), AirportSigns.Cafe)
+            .Palm(x: 3.1f, z: 14)
+            .HangingModel(x: 1, z: 15);
         c.CafeTable(x: 0, z: 6.6f).CafeTable(x: -2.4f, z: 4).CafeTable(x: 2.4f, z: 3).CafeTable(x: 2.5f, z: 8.5f);
         c.CafeTable(x: -2.5f, z: 9).CafeTable(x: 2.2f, z: 16).Bags(x: -1.6f, z: 2);
         c.RunTo(z: 4.4f);

@@ -14,7 +14,7 @@ public static class AirportColors
     public static readonly Paint Stone = Palette.Surface(0xDCE4EE, 0xEEDDC6, 0xCFD6EC);
     public static readonly Paint Carpet = Palette.Surface(0x6F9CD0, 0x62A8A4, 0x8886CC);
     public static readonly Paint Concrete = Palette.Surface(0xA9B5C6, 0xB7AABB, 0x949EC2);
-    public static readonly Paint Orange = Palette.Surface(0xF59A3C, 0xF0A24E, 0xF2A468);
+    public static readonly Paint Orange = Palette.Surface(0xFFA23F, 0xFFAA4E, 0xFFAE66);
     public static readonly Paint Blue = Palette.Surface(0x3F7FC9, 0x358F9C, 0x5F63C4);
     public static readonly Paint Steel = Palette.Surface(0xA3B4CC, 0xB2AEC4, 0x9CA6CE);
     public static readonly Paint Grass = Palette.Surface(0x9CCB86, 0xB5C27C, 0x7FB39C);

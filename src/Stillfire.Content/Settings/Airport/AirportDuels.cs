@@ -12,40 +12,40 @@ internal static class AirportDuels
     public static void Captain(Choreography d)
     {
         CaptainsTerminal(d.Set);
-        d.Open(DuelBosses.Captain, x: 0.4f, z: 8.5f, Doors);
-        d.Beat(1.1f, hero: Run(0, 6), boss: Run(0.9f, 12.4f));
+        d.Open(DuelBosses.Captain, x: 0.5f, z: 6.6f, Doors);
+        d.Beat(1.1f, hero: Run(0, 6), boss: Run(0.9f, 10.6f));
         d.Window(
             hero: Slide(RunType.SlideForwardLeft, -0.3f, 10.2f),
-            boss: Leap(JumpType.FlipBack, 0.9f, 14.6f),
-            camera: new(0.9f, 1.1f, -2.2f)
+            boss: Leap(JumpType.Simple, 0.7f, 13.2f),
+            camera: new(0.6f, 1.1f, -3.1f)
         );
 
-        d.Beat(1.3f, hero: Run(0, 14.8f), boss: Run(0, 19.4f), camera: new(-0.6f, 1.3f, -3));
-        d.Beat(1.3f, hero: Run(0, 19.4f), boss: Leap(JumpType.Over, 0, 24));
+        d.Beat(1.3f, hero: Run(0, 14.8f), boss: Run(0.4f, 18.8f), camera: new(-0.9f, 1.4f, -3));
+        d.Beat(1.3f, hero: Run(0, 19.4f), boss: Leap(JumpType.Over, -0.5f, 23.3f));
         d.Window(
             hero: Leap(JumpType.FlipForward, 0, 23.6f),
-            boss: Slide(RunType.SlideLeft, -1.3f, 27.4f),
-            camera: new(-0.7f, 2.6f, -2.8f),
+            boss: Slide(RunType.SlideLeft, -1.6f, 26.8f),
+            camera: new(0, 3.1f, -3.5f),
             Gunman(x: 1.5f, z: 28, GetUp)
         );
 
-        d.Beat(1.3f, hero: Run(0.4f, 28.2f), boss: Run(-0.6f, 32.6f), camera: new(0.8f, 2.6f, -3.4f));
-        d.Beat(1.3f, hero: Run(1.15f, 32.8f), boss: Run(-1.4f, 38.6f), camera: new(-0.8f, 1.8f, -3.2f));
+        d.Beat(1.3f, hero: Run(0.4f, 28.2f), boss: Run(-0.9f, 32.2f), camera: new(0.2f, 2.3f, -3.4f));
+        d.Beat(1.3f, hero: Run(1.15f, 32.8f), boss: Run(-1.4f, 37.6f), camera: new(-0.8f, 1.8f, -3.2f));
         d.Window(
             hero: WallRun(RunType.WallRight, 1.15f, 37.4f),
-            boss: Leap(JumpType.FlipLeft, 0.2f, 40.6f),
-            camera: new(-1.1f, 2, -2.6f),
-            Gunman(x: -2, z: 41, Knee),
-            Gunman(x: 1.9f, z: 43.4f)
+            boss: Leap(JumpType.FlipLeft, -0.6f, 39.8f),
+            camera: new(-0.5f, 2.3f, -3.4f),
+            Gunman(x: 0.5f, z: 41.2f, Knee),
+            Gunman(x: 1.7f, z: 42.4f)
         );
 
-        d.Beat(1.4f, hero: Run(0, 42.4f), boss: Run(0.4f, 47.5f));
-        d.Beat(1.3f, hero: Run(-0.4f, 47), boss: Run(0.7f, 54));
-        d.Beat(0.5f, hero: Run(-0.4f, 48.6f), boss: Hold, camera: new(0.7f, 1.2f, -2.8f));
+        d.Beat(1.4f, hero: Run(0, 42.4f), boss: Run(-0.6f, 46.4f));
+        d.Beat(1.3f, hero: Run(-0.4f, 47), boss: Run(0.7f, 53));
+        d.Beat(0.5f, hero: Run(-0.4f, 48.4f), boss: Hold, camera: new(0.7f, 1.2f, -2.8f));
         d.Window(
-            hero: Slide(RunType.SlideForwardRight, -0.5f, 51.2f),
-            boss: Leap(JumpType.ForwardLeft, 1, 53),
-            camera: new(0.5f, 0.7f, -2)
+            hero: Slide(RunType.SlideForwardRight, -0.4f, 50.6f),
+            boss: Leap(JumpType.ForwardLeft, 0.6f, 52),
+            camera: new(0.3f, 0.8f, -3)
         );
         d.Close(z: 57);
     }
@@ -54,50 +54,50 @@ internal static class AirportDuels
     public static void Ace(Choreography d)
     {
         AcesApron(d.Set);
-        d.Open(DuelBosses.Ace, x: -0.4f, z: 8.5f, Doors);
-        d.Beat(1.1f, hero: Run(0, 6), boss: Run(-1.4f, 12.6f));
+        d.Open(DuelBosses.Ace, x: -0.5f, z: 6.6f, Doors);
+        d.Beat(1.1f, hero: Run(0, 6), boss: Run(-1.3f, 10.8f));
         d.Window(
-            hero: Leap(JumpType.ForwardRight, 0.6f, 10.2f),
-            boss: Leap(JumpType.FlipBack, -1, 14.2f),
-            camera: new(-0.8f, 2.2f, -2.8f),
-            Gunman(x: 1.9f, z: 14.8f, Knee)
+            hero: Leap(JumpType.ForwardRight, 0.3f, 10.2f),
+            boss: Leap(JumpType.FlipBack, -1, 13.2f),
+            camera: new(-0.2f, 3, -3.5f),
+            Gunman(x: 1.3f, z: 14.6f)
         );
 
-        d.Beat(1.3f, hero: Run(0, 14.8f), boss: Run(-0.3f, 19.6f), camera: new(0.5f, 1.4f, -3));
-        d.Beat(1.2f, hero: Run(-0.3f, 19), boss: Run(-0.9f, 25), camera: new(0.3f, 1.2f, -3));
+        d.Beat(1.3f, hero: Run(0, 14.8f), boss: Run(0.2f, 18.8f), camera: new(1, 1.4f, -3));
+        d.Beat(1.2f, hero: Run(-0.3f, 19), boss: Run(0, 23.6f), camera: new(0.7f, 1.2f, -3));
         d.Window(
             hero: Slide(RunType.SlideLeft, -0.5f, 23.2f),
-            boss: Slide(RunType.SlideForwardRight, 0.8f, 27.4f),
-            camera: new(0.7f, 0.9f, -2.2f),
+            boss: Slide(RunType.SlideForwardRight, 0.9f, 26),
+            camera: new(0.3f, 1.2f, -3.2f),
             Gunman(x: -0.9f, z: 27.6f).At(Aircraft.WingHeight)
         );
 
-        d.Beat(1.4f, hero: Run(0, 28.2f), boss: Run(0, 33), camera: new(0.3f, 1.2f, -3));
-        d.Beat(1.3f, hero: Run(0, 32.8f), boss: Leap(JumpType.FlipForward, 0, 37.6f), camera: new(-0.4f, 1.4f, -3));
+        d.Beat(1.4f, hero: Run(0, 28.2f), boss: Run(0.5f, 32.6f), camera: new(0.8f, 1.2f, -3));
+        d.Beat(1.3f, hero: Run(0, 32.8f), boss: Leap(JumpType.FlipForward, 0.3f, 37.2f), camera: new(0.8f, 1.4f, -3));
         d.Window(
             hero: Leap(JumpType.JumpButterflyTwirl, 0, 37.2f),
-            boss: Leap(JumpType.FlipLeft, 1.3f, 41),
-            camera: new(0.8f, 2.7f, -3),
-            Gunman(x: -1.9f, z: 42.2f),
-            Gunman(x: 2.9f, z: 43.6f, Knee)
+            boss: Leap(JumpType.FlipLeft, 1.5f, 39.8f),
+            camera: new(0.2f, 3.1f, -3.5f),
+            Gunman(x: -1.7f, z: 42),
+            Gunman(x: -0.5f, z: 41.4f, Knee)
         );
 
-        d.Beat(1.3f, hero: Run(-0.3f, 41.8f), boss: Run(0.6f, 46.4f), camera: new(0.6f, 3, -3.4f));
-        d.Beat(1.2f, hero: Run(-1.15f, 46), boss: Run(1.2f, 52));
+        d.Beat(1.3f, hero: Run(-0.3f, 41.8f), boss: Run(0.9f, 45.6f), camera: new(0.6f, 3, -3.4f));
+        d.Beat(1.2f, hero: Run(-1.15f, 46), boss: Run(0.4f, 50.8f));
         d.Window(
             hero: WallRun(RunType.WallLeft, -1.15f, 50.6f),
-            boss: Leap(JumpType.FlipRight, -0.1f, 54),
-            camera: new(1.1f, 2.1f, -2.6f),
-            ShieldBearer(x: 2, z: 54.6f)
+            boss: Leap(JumpType.FlipRight, -1, 53),
+            camera: new(0.8f, 2.4f, -3.4f),
+            ShieldBearer(x: 1.3f, z: 54)
         );
 
-        d.Beat(1.4f, hero: Run(0, 55.6f), boss: Run(-0.4f, 60.6f));
-        d.Beat(1.3f, hero: Run(0.4f, 60.2f), boss: Run(-0.7f, 67.4f));
-        d.Beat(0.5f, hero: Run(0.4f, 61.8f), boss: Hold, camera: new(-0.7f, 1.4f, -2.8f));
+        d.Beat(1.4f, hero: Run(0, 55.6f), boss: Run(-0.8f, 59.6f));
+        d.Beat(1.3f, hero: Run(0.4f, 60.2f), boss: Run(-0.7f, 66.2f));
+        d.Beat(0.5f, hero: Run(0.4f, 61.6f), boss: Hold, camera: new(-0.7f, 1.4f, -2.8f));
         d.Window(
-            hero: Leap(JumpType.FlipRight, 0.9f, 64.4f),
-            boss: Leap(JumpType.JumpButterflyTwirl, -0.9f, 66.4f),
-            camera: new(-0.5f, 1.3f, -2.8f)
+            hero: Leap(JumpType.Over, 0.6f, 63.8f),
+            boss: Leap(JumpType.JumpButterflyTwirl, -0.7f, 65.2f),
+            camera: new(-0.3f, 1.9f, -3.7f)
         );
         d.Close(z: 70.5f);
     }
@@ -111,7 +111,8 @@ internal static class AirportDuels
         c.Screens(z: Choreography.DoorsZ, doorway: 2.7f)
             .Bags(x: -1.8f, z: 1.6f)
             .Palm(x: -3.1f, z: 1.8f)
-            .Emblem(z: 8.5f);
+            .Emblem(z: 8.5f)
+            .HangingModel(x: -0.8f, z: 19);
         c.Queue(x: -2, z: (5, 11))
             .Queue(x: 2.2f, z: (5, 11))
             .FlightBoard(x: 2.5f, z: 17.5f)
@@ -119,11 +120,9 @@ internal static class AirportDuels
         c.Belt(x: 0, z: 21.6f, length: 6.4f, yaw: 90)
             .Scanner(x: -3.2f, z: 21.6f, yaw: 90)
             .Scanner(x: 3.2f, z: 21.6f, yaw: 90);
-        c.Desk(x: 1.9f, z: 27.2f, AirportSigns.Security)
-            .Detector(x: -2.8f, z: 29.5f)
-            .HangingSign(x: 0, z: 31, AirportSigns.AllGates);
+        c.Desk(x: 1.9f, z: 27.2f).Detector(x: -2.8f, z: 29.5f).HangingSign(x: -1.8f, z: 31, AirportSigns.AllGates);
         c.Kiosk(x: (1.75f, 3.8f), z: (32.6f, 37.6f), AirportSigns.DutyFree)
-            .Bags(x: 0.8f, z: 35.4f)
+            .Bags(x: -0.2f, z: 34.6f)
             .Seating(x: -2.8f, z: (32, 39));
         c.Palm(x: 3.1f, z: 41)
             .FlightBoard(x: -2.6f, z: 44.5f)
@@ -143,9 +142,7 @@ internal static class AirportDuels
             .Cones(x: 2.4f, z: (4, 12))
             .Airliner(x: 4.6f, z: 26.2f)
             .Cones(x: -2.6f, z: (17, 26));
-        c.Floor(x: (-1.6f, 3.4f), z: (27, 28.2f), y: Aircraft.WingHeight)
-            .BaggageCart(x: 0, z: 35.2f)
-            .BaggageCart(x: -1.9f, z: 35.2f);
+        c.WingDeck(x: (-1.6f, 3.4f), z: (27, 28.2f)).BaggageCart(x: 0, z: 35.2f).BaggageCart(x: -1.9f, z: 35.2f);
         c.Container(x: -2.1f, z: 42.2f, Orange).Container(x: 2.9f, z: 46).Bowser(x: 3.4f, z: 58, yaw: 190);
         foreach (var z in new[] { 46.8f, 48.3f, 49.8f })
             c.Container(x: -2.5f, z).Container(x: -2.5f, z, Orange);

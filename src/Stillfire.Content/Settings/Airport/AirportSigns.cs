@@ -36,6 +36,21 @@ public static class AirportSigns
                 y: 0
             );
 
+        /// <summary>A model of an airliner, banking on wires above the camera.</summary>
+        public ChunkBuilder HangingModel(float x, float z) =>
+            c.Place(
+                x,
+                z,
+                x > 0 ? 55 : -55,
+                m =>
+                {
+                    m.Mirrored(() => m.Post(Steel, 0.7f, 0.1f, (3.6f, 5), 0.012f, sides: 3));
+                    using (m.At(y: 3.2f, pitch: 12, roll: x > 0 ? -14 : 14, scale: 0.17f))
+                        m.Airliner(Blue);
+                },
+                y: 0
+            );
+
         /// <summary>A board of flights on two legs, 2.4 wide and 3 high.</summary>
         public ChunkBuilder FlightBoard(float x, float z, float yaw = 0, float scale = 1) =>
             c.Place(

@@ -31,9 +31,9 @@ public static class Airside
             );
             foreach (var stand in z.Split(19).Where(stand => stand.Size > 13))
             {
-                c.Stand(stand, side: 1, clear);
+                c.ParkingStand(stand, side: 1, clear);
                 if (hasJetOnLeft)
-                    c.Stand(stand, side: -1, clear + 1.5f);
+                    c.ParkingStand(stand, side: -1, clear + 1.5f);
             }
             return c;
         }
@@ -41,6 +41,10 @@ public static class Airside
         /// <summary>An airliner with its nose to the runner at yaw 0, whose wings are at <see cref="Aircraft.WingHeight"/>.</summary>
         public ChunkBuilder Airliner(float x, float z, float yaw = 0, Paint? livery = null) =>
             c.Place(x, z, yaw, m => m.Airliner(livery ?? Orange), y: 0);
+
+        /// <summary>Makes part of a wing solid, for those who stand on it.</summary>
+        public ChunkBuilder WingDeck(Extent x, Extent z) =>
+            c.Solid(x, (Aircraft.WingHeight - 0.15f, Aircraft.WingHeight), z);
 
         public ChunkBuilder ControlTower(float x, float z) => c.Place(x, z, 0, ControlTowerModel, y: 0);
 
@@ -68,7 +72,7 @@ public static class Airside
                 }
             );
 
-        private void Stand(Extent z, int side, float clear)
+        private void ParkingStand(Extent z, int side, float clear)
         {
             var x = side * (clear + Aircraft.HalfLength);
             c.Draw(

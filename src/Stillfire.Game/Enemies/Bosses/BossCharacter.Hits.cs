@@ -36,6 +36,7 @@ public sealed partial class BossCharacter
     public void SetHealth(int health)
     {
         _hitsNeeded = health;
+        HpBarFillController.Node.IsActive = true;
         HpBarFillController.SetColoredFillAmount(1);
         HpBarFillController.SetAlphaFillAmount(1);
     }

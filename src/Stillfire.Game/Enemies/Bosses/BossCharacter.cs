@@ -54,6 +54,8 @@ public sealed partial class BossCharacter
         WarningSign.HideAtOnce();
         WarningSign.Node.SetParent(null);
         HpBarFillController.Node.SetParent(null);
+        // It is drawn over everything, so in the lobby it would show through the doors.
+        HpBarFillController.Node.IsActive = false;
     }
 
     /// <summary>Stops listening, as the level is torn down.</summary>
