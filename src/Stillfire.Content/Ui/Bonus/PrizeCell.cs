@@ -28,7 +28,7 @@ internal static class PrizeCell
                     .As(out var unique),
                 Back(Theme.Green).Inactive().As(out var won),
                 Icon(null, Width - 36, 180).At(y: 32).As(out var picture),
-                Paragraph("", Width - 12, 116, 52).AtBottom(62).As(out var description),
+                Description().AtBottom(62).As(out var description),
                 Icon(Icons.Peg, 40).AtTopLeft(0, 14).As(out var peg)
             )
             .Add(
@@ -43,6 +43,15 @@ internal static class PrizeCell
                     Peg = peg.Node,
                 }
             );
+
+    /// <summary>In narrowed letters, so that the longest names fit without getting too small to read.</summary>
+    private static Label Description()
+    {
+        const float Narrowing = 0.82f;
+        var text = Paragraph("", (Width - 16) / Narrowing, 116, 56);
+        text.Node.LocalScale = new(Narrowing, 1, 1);
+        return text;
+    }
 
     private static Image Back(Color color) => Card(color, 0, 0).Filling(2);
 }

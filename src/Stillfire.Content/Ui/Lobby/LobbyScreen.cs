@@ -21,7 +21,7 @@ internal static class LobbyScreen
                     .Grouped(out var panel)
                     .With(
                         ChapterMap.Build(isLobby: true).As(out var map),
-                        Invitation().AtBottom(ChapterMap.Rise + 290).As(out var invitation),
+                        Invitation().AtBottom(ChapterMap.Rise + 320).As(out var invitation),
                         Buttons().As(out var buttons)
                     )
             )
@@ -46,7 +46,7 @@ internal static class LobbyScreen
                         Line(Theme.Red, 0, new(-420, 44), new(420, -40)).As(out var down),
                         Line(Theme.Red, 0, new(-410, -46), new(430, 42)).As(out var up)
                     ),
-                Headline("KICK THE DOOR!", 124).Graded(Theme.GoldText).At(y: -140).As(out var bolder)
+                Headline("KICK THE DOOR!", 124).Graded(Theme.GoldText).At(y: -120).As(out var bolder)
             )
             .Add(
                 new TutorTextAnimator
