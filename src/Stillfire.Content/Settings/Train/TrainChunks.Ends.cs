@@ -39,25 +39,28 @@ internal static partial class TrainChunks
     /// <summary>The engine has been uncoupled: he leaps to its tender and leaves the train behind.</summary>
     public static void Runaway(ChunkBuilder c)
     {
-        Head(c, engineZ: c.HasShop ? 13 : null);
+        Head(c);
+if (c.HasShop)
+c.Coupling(z: (12, 13)).Engine(z: 13, Teal);
         c.FinishByTrain(() => Locomotive.Build(Teal).At(z: -1.4f), z: 11.4f);
     }
 
+    /// <summary>He leaps for a helicopter's ladder, over a flatbed that leaves its camera room.</summary>
     public static void Ladder(ChunkBuilder c)
     {
-        Head(c, engineZ: 13);
+        Head(c);
+c.Coupling(z: (12, 13)).Flatbed(z: (13, 22)).Coupling(z: (22, 23)).Engine(z: 23, Teal);
         c.FinishByHelicopter(Amber, z: 11.4f);
     }
 
-    private static void Head(ChunkBuilder c, float? engineZ)
+    private static void Head(ChunkBuilder c)
     {
         c.Footplate().Lantern(x: -1.5f, z: 2.5f).Lantern(x: 1.5f, z: 2.5f);
         if (c.HasShop)
             c.OpenDeck(z: (0.9f, 12), Violet, ShopWidth);
         else
             c.Coach(z: (0.9f, 12), Violet);
-        if (engineZ is { } z)
-            c.Coupling(z: (12, z)).Engine(z, Teal);
+        
     }
 
     private static void Rake(MeshBuilder m, float x, Extent z)

@@ -14,7 +14,7 @@ internal static class Vans
     public static void Boxcar(MeshBuilder m, Extent z, Paint paint, Rng dice)
     {
         Body(m, z, paint, Cream);
-        RibbedRoof(m, z, paint, paint.Dim(0.78f), dice);
+        RibbedRoof(m, z, paint, paint.Dim(0.68f), dice);
         m.Planking(Wood, 0.9f, z, y: 0.03f, dice);
         m.OnFlanks(() =>
         {
@@ -93,7 +93,7 @@ internal static class Vans
     {
         foreach (var sheet in z.Split(0.95f))
         {
-            Roof(m, sheet, sheets.Dim(dice.Range(0.9f, 1)), lift: 0);
+            Roof(m, sheet, sheets.Dim(dice.Range(0.84f, 1)), lift: 0);
             Roof(m, Extent.Around(sheet.Middle, 0.09f), ribs, lift: 0.02f);
             foreach (var x in new Extent(-Shoulder, Shoulder).Split(0.35f))
                 m.Tile(ribs, Extent.Around(x.Middle, 0.04f), Extent.Around(sheet.From + 0.1f, 0.04f), 0.006f);
