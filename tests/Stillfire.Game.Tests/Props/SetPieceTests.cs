@@ -134,7 +134,7 @@ public class SetPieceTests : RangeTest
         {
             "doors" => c => c.FinishAtDoors(DoorStyle.Plain, FinishZ),
             "helicopter" => c => c.FinishByHelicopter(0xFFFFFF, FinishZ),
-            "train" => c => c.FinishByTrain(0xFFFFFF, 0xFFFFFF, FinishZ),
+            "train" => c => c.FinishByTrain(() => new("Engine"), FinishZ),
             _ => c => c.FinishOnBike(0xFFFFFF, FinishZ),
         };
 }

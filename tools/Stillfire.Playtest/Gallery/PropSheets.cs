@@ -53,7 +53,6 @@ internal static class PropSheets
             ),
             ("Motorbike", () => Motorbike.Build(Teal, out _).Turned(y: 215)),
             ("Helicopter", () => Getaways.Airlift(Teal)),
-            ("Railcar", () => Railcar.Span(0xC9B8A8).With(Railcar.Build(Teal).At(z: 1)).Turned(y: 200)),
             ("Start gate", () => Gates.Start(DoorStyle.Plain)),
             ("Finish doors", () => Gates.Finish(DoorStyle.Plain)),
             ("Sliding doors", () => Gates.Sliding(DoorStyle.Plain)),

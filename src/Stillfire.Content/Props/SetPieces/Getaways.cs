@@ -18,7 +18,7 @@ public static class Getaways
     private const float HoverSeconds = 1.2f;
     private const float FlightSeconds = 3600;
     private const float TrainSpeed = 5;
-    private const int Spans = 26;
+    private const float LineLength = TrainSpeed * FlightSeconds;
 
     private static readonly Curve SlowLeap = Curve.Smooth((0, 0.8f), (0.25f, 0.3f), (0.7f, 0.3f), (1, 1));
     private static readonly Curve CameraSwing = Curve.Smooth((0, 0), (1, 1));
@@ -52,18 +52,8 @@ public static class Getaways
         return new Node("Airlift").With(flight, view);
     }
 
-    /// <summary>A railcar on a viaduct that runs on into the fog, where it goes round a few spans for ever.</summary>
-    public static FinishChunkTrain Train(Paint paint, Paint stone)
-    {
-        var railway = Train(Railcar.Build(paint), loopEnd: Spans / 2 * Railcar.SpanLength);
-        railway.Node.With([
-            .. Enumerable.Range(0, Spans).Select(span => Railcar.Span(stone).At(z: span * Railcar.SpanLength - 2)),
-        ]);
-        return railway;
-    }
-
-    /// <summary>An engine that pulls away after the win, and goes back a span whenever it has come to <paramref name="loopEnd"/>.</summary>
-    public static FinishChunkTrain Train(Node engine, float loopEnd = float.PositiveInfinity)
+    /// <summary>An engine that pulls away after the win, on a loop so long that it never comes round.</summary>
+    public static FinishChunkTrain Train(Node engine)
     {
         var car = new Node("Train").With(new Node("Heading").Turned(y: 180).With(engine));
         // A looping part goes down its z axis, so the line is turned about.
@@ -74,8 +64,8 @@ public static class Getaways
                 new StartChunkLoopingMovement
                 {
                     MovingPart = car,
-                    StartZ = Railcar.SpanLength - loopEnd,
-                    EndZ = -loopEnd,
+                    StartZ = 0,
+                    EndZ = -LineLength,
                     Speed = TrainSpeed,
                 }
             );

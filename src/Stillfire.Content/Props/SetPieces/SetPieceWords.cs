@@ -47,12 +47,16 @@ public static class SetPieceWords
             c.Board(Getaways.Airlift(paint));
         }
 
-        /// <summary>He jumps from z to a railcar's deck, level with the floor. Its viaduct, 3 wide, runs on from 2.2 past z.</summary>
-        public void FinishByTrain(Paint paint, Paint viaduct, float z) =>
-            c.JumpAboard(() => Getaways.Train(paint, viaduct), z);
-
-        /// <summary>The same with an engine of the setting's own, on its own line. He lands on its origin, 4.2 past z.</summary>
-        public void FinishByTrain(Template<Node> engine, float z) => c.JumpAboard(() => Getaways.Train(engine()), z);
+        /// <summary>He jumps from z to an engine's origin, 4.2 further on and level with the floor. Keep its line clear.</summary>
+        public void FinishByTrain(Template<Node> engine, float z)
+        {
+            const float JumpLength = 4.2f;
+            if (c.StoppedAtShop(z - ShopDistance))
+                return;
+            c.RunTo(z);
+            c.Move(PlayerCharacterAnimation.Jump, z + JumpLength);
+            c.Board(Getaways.Train(engine()));
+        }
 
         /// <summary>He hops on a bike parked at z, and rides on to a stop. The camera is then 4 to his side.</summary>
         public void FinishOnBike(Paint paint, float z, float ride = 16)
@@ -86,16 +90,6 @@ public static class SetPieceWords
                     }
                 );
             return c;
-        }
-
-        private void JumpAboard(Template<FinishChunkTrain> train, float z)
-        {
-            const float JumpLength = 4.2f;
-            if (c.StoppedAtShop(z - ShopDistance))
-                return;
-            c.RunTo(z);
-            c.Move(PlayerCharacterAnimation.Jump, z + JumpLength);
-            c.Board(train());
         }
 
         private bool StoppedAtShop(float doorsZ)

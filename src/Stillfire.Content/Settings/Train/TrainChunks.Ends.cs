@@ -40,8 +40,8 @@ internal static partial class TrainChunks
     public static void Runaway(ChunkBuilder c)
     {
         Head(c);
-if (c.HasShop)
-c.Coupling(z: (12, 13)).Engine(z: 13, Teal);
+        if (c.HasShop)
+            c.Coupling(z: (12, 13)).Engine(z: 13, Teal);
         c.FinishByTrain(() => Locomotive.Build(Teal).At(z: -1.4f), z: 11.4f);
     }
 
@@ -49,7 +49,7 @@ c.Coupling(z: (12, 13)).Engine(z: 13, Teal);
     public static void Ladder(ChunkBuilder c)
     {
         Head(c);
-c.Coupling(z: (12, 13)).Flatbed(z: (13, 22)).Coupling(z: (22, 23)).Engine(z: 23, Teal);
+        c.Coupling(z: (12, 13)).Flatbed(z: (13, 22)).Coupling(z: (22, 23)).Engine(z: 23, Teal);
         c.FinishByHelicopter(Amber, z: 11.4f);
     }
 
@@ -60,7 +60,6 @@ c.Coupling(z: (12, 13)).Flatbed(z: (13, 22)).Coupling(z: (22, 23)).Engine(z: 23,
             c.OpenDeck(z: (0.9f, 12), Violet, ShopWidth);
         else
             c.Coach(z: (0.9f, 12), Violet);
-        
     }
 
     private static void Rake(MeshBuilder m, float x, Extent z)

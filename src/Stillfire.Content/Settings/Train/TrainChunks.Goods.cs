@@ -21,7 +21,7 @@ internal static partial class TrainChunks
         c.RunTo(z: 5, x: -0.8f);
         c.Move(JumpSpring, toZ: 8.6f, y: 0.7f)
             .Zone(Gunman(x: 1.3f, z: 11.6f), Gunman(x: -0.6f, z: 12.4f, Knee), Gunman(x: 0.9f, z: 15.6f, RunningFast))
-            .Filmed(Angles.Watching(x: 0.7f, y: 2.5f, z: -3.3f));
+            .Filmed(Angles.Watching(x: 0.5f, y: 2.3f, z: -3.5f));
         c.RunTo(z: 16.2f, x: 0);
         c.Move(Jump, toZ: 20, y: 0);
         c.RunTo(z: 23);
@@ -44,7 +44,7 @@ internal static partial class TrainChunks
                 Gunman(x: 1.1f, z: 16, EnemyActionType.JumpOver).Facing(180).Early(1),
                 Gunman(x: 0.3f, z: 13, Knee)
             )
-            .Filmed(Angles.Watching(x: 0.6f, y: 2.7f, z: -2.4f));
+            .Filmed(Angles.Watching(x: 0.3f, y: 3, z: -2.5f));
         c.RunTo(z: 17.8f, x: 0);
         c.Move(Jump, toZ: 21.2f, y: -0.9f);
         c.RunTo(z: 23.6f);
@@ -108,7 +108,7 @@ internal static partial class TrainChunks
                 Gunman(x: -0.7f, z: 14.6f, Knee),
                 Barrel(x: 0.65f, z: 14.6f)
             )
-            .Filmed(Angles.Watching(x: 0.65f, y: 2.8f, z: -2.4f));
+            .Filmed(Angles.Watching(x: 0.45f, y: 3, z: -2.5f));
         c.RunTo(z: 15, x: 0);
         c.RunTo(z: 20);
     }
@@ -121,7 +121,7 @@ internal static partial class TrainChunks
             .Stacked(x: 1.15f, z: (14.4f, 18), Violet, height: 1.2f);
         c.RunTo(z: 5, x: 0.05f);
         c.Move(RunWallLeft, toZ: 10.2f)
-            .Zone(Gunman(x: 1.35f, z: 11.8f, Knee), Gunman(x: 1.1f, z: 14.9f), Gunman(x: 0.9f, z: 13.2f, JumpLeft))
+            .Zone(Gunman(x: 1.35f, z: 11.8f, Knee), Gunman(x: 1.1f, z: 14.9f), Gunman(x: 1.25f, z: 13.6f, JumpLeft))
             .Filmed(Angles.Watching(x: 1.15f, y: 2.7f, z: -2.7f));
         c.RunTo(z: 21, x: 0);
     }

@@ -17,7 +17,7 @@ internal static partial class TrainChunks
         c.RunTo(z: 6, x: -0.8f);
         c.Move(Jump, toZ: 10.2f)
             .Zone(Gunman(x: 1.3f, z: 12.4f), Gunman(x: 0.2f, z: 13, JumpLeft), Gunman(x: -0.1f, z: 14, JumpRight))
-            .Filmed(Angles.Watching(x: 0.55f, y: 2.8f, z: -2.8f));
+            .Filmed(Angles.Watching(x: 0.35f, y: 3, z: -2.9f));
         c.RunTo(z: 19, x: 0);
     }
 
@@ -46,12 +46,14 @@ internal static partial class TrainChunks
         c.RunTo(z: 4.5f, x: -0.6f);
         c.Move(JumpOverObstacle, toZ: 10.3f)
             .Zone(
-                FromHatch(Gunman(x: 0.95f, z: 11).Early(0.5f)),
-                FromHatch(Gunman(x: -0.8f, z: 12.6f, HatchPeek).Early(0.8f)),
-                BehindHatch(Gunman(x: 0.65f, z: 13.8f).Early(0.8f))
+                FromHatch(Gunman(x: 1.1f, z: 11.2f).Early(0.5f)),
+                FromHatch(Gunman(x: -0.9f, z: 12.8f, HatchPeek).Early(0.8f)),
+                BehindHatch(Gunman(x: 0.4f, z: 13.2f).Early(0.8f))
             )
-            .Filmed(Angles.Watching(x: 0.6f, y: 3, z: -2.4f));
-        c.RunTo(z: 12, x: 0);
+            .Filmed(Angles.Watching(x: 0.4f, y: 3.2f, z: -2.5f));
+        c.RunTo(z: 12, x: -0.25f);
+        c.RunTo(z: 14.5f);
+        c.RunTo(z: 17, x: 0);
         c.RunTo(z: 19);
     }
 

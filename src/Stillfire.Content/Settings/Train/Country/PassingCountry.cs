@@ -19,6 +19,9 @@ public sealed class PassingCountry : Component
         return country.Node;
     }
 
+    // So that the levels do not all pass the same places at the same moments.
+    protected override void OnCreate() => _travelled = Chance.Looks.Range(0, RingLength);
+
     protected override void OnUpdate()
     {
         _travelled = (_travelled + Speed * Clock.DeltaTime) % RingLength;
