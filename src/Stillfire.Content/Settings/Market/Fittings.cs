@@ -5,7 +5,7 @@ namespace Stillfire.Content.Settings.Market;
 /// <summary>What the shop is run with: trolleys, tills, barriers and mops.</summary>
 public static class Fittings
 {
-    private static readonly Paint Water = Paint.Glass(0x7CD8FF, 0.6f);
+    private static readonly Paint Water = Paint.Glass(0xA8ECFF, 0.7f);
 
     extension(ChunkBuilder c)
     {

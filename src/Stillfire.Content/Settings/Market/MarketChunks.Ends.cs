@@ -13,7 +13,7 @@ internal static partial class MarketChunks
     /// <summary>In from the street.</summary>
     public static void Entrance(ChunkBuilder c)
     {
-        c.Hall(z: (6, 10), Fruit).Front(z: 6).Reframe(z: 2.4f, Ducking).Reframe(z: 9.2f);
+        c.Hall(z: (6, 10), Fruit).Front(z: 6).Reframe(z: 2.4f, Ducking).Reframe(z: 9.9f);
         c.Trolleys(x: -4.8f, z: 5.2f, count: 5, yaw: 90)
             .FruitStand(x: -2.6f, z: 5.2f)
             .Trolley(x: -1.7f, z: 2.2f, yaw: 130);

@@ -61,12 +61,12 @@ internal static partial class MarketChunks
     public static void Office(ChunkBuilder c)
     {
         c.Hall(z: (0, 19), Tills).Gondola(x: -2.3f, z: (0.6f, 7.6f), Drinks).Gondola(x: 2.5f, z: (0.6f, 7.6f), Grocery);
-        c.Door(x: 1.5f, z: 12, Accent, White)
-            .Partition(x: (2.1f, 5.6f), z: 12, poster: Brands.Soda)
-            .Partition(x: (0.8f, 2.1f), z: 12, y: (1.95f, 2.3f));
+        c.Door(x: 1.35f, z: 12, Accent, White)
+            .Partition(x: (1.95f, 5.6f), z: 12, poster: Brands.Soda)
+            .Partition(x: (0.7f, 1.95f), z: 12, y: (1.95f, 2.3f));
         c.GlassPane(x: -1.55f, z: 12, White, width: 1.4f, height: 2.1f, enemiesBreakIt: true)
             .Partition(x: (-5.6f, -2.3f), z: 12, poster: Brands.Market);
-        c.Sign(x: 1.8f, z: 12, Stores, y: 2.4f)
+        c.Sign(x: 1.5f, z: 12, Stores, y: 2.4f)
             .Palm(x: 2.8f, z: 11)
             .Pallet(x: 2, z: 15.4f, layers: 3)
             .Display(x: -2.4f, z: 17, Stores)
@@ -74,9 +74,9 @@ internal static partial class MarketChunks
         c.RunTo(z: 4.5f);
         c.Move(SlideLeft, toZ: 9)
             .Zone(
-                Gunman(x: 1.2f, z: 12.7f, DoorKick).Facing(180).Early(2),
+                Gunman(x: 1.4f, z: 12.55f, DoorKick).Facing(180).Early(0.6f),
                 Gunman(x: -1.6f, z: 13.4f, RunningAimingForward).Facing(172).Early(1.5f),
-                Gunman(x: 0.1f, z: 12.6f, Knee)
+                Gunman(x: -0.1f, z: 12.6f, Knee)
             )
             .Filmed(Angles.Watching(x: 0.3f, y: 1.7f, z: -2.4f));
         c.RunTo(z: 19);

@@ -17,7 +17,7 @@ internal static partial class MarketChunks
         c.Partition(x: (-5.6f, -1.13f), z: 4, poster: Brands.Soda)
             .Partition(x: (1.13f, 5.6f), z: 4, poster: Brands.Noodles)
             .Sign(x: 0, z: 4, Stores, y: 2.1f);
-        c.Reframe(z: 0.3f, Ducking, seconds: 0.6f).Reframe(z: 7);
+        c.Reframe(z: 0.3f, Ducking, seconds: 0.6f).Reframe(z: 8.2f);
         c.Rack(x: -2.7f, z: (5.4f, 11))
             .Rack(x: 2.9f, z: (5.4f, 11))
             .Pallet(x: 0, z: 10.6f, layers: 1)

@@ -111,7 +111,7 @@ internal static partial class MarketChunks
         c.Move(FlipForward, toZ: 8.8f)
             .Zone(
                 Gunman(x: 1.2f, z: 11.8f, EnemyJumpShoot),
-                Gunman(x: -0.6f, z: 11.4f, GoLeft),
+                Gunman(x: -0.7f, z: 11.8f, GoLeft),
                 Gunman(x: 0.4f, z: 13, Knee)
             )
             .Filmed(Angles.High);
@@ -150,7 +150,7 @@ internal static partial class MarketChunks
             .Stack(x: -2.2f, z: 13, Packet.Bottle)
             .Stack(x: 1.6f, z: 12.8f, Packet.Tin);
         c.Fridges(x: -2.8f, z: 17, length: 3.6f, Drinks)
-            .Display(x: 2.6f, z: 17, Drinks)
+            .Display(x: 3.1f, z: 17, Drinks)
             .Sign(x: -2, z: 16, Drinks, y: 2.5f);
         c.RunTo(z: 1.5f);
         c.RunTo(z: 5.2f, x: 1.15f);
@@ -160,7 +160,7 @@ internal static partial class MarketChunks
                 Gunman(x: 1.2f, z: 13.6f, WallShooting),
                 Gunman(x: -0.5f, z: 13.2f, EnemyJumpShoot)
             )
-            .Filmed(Angles.Watching(x: 0.7f, y: 2.6f, z: -2.4f));
+            .Filmed(Angles.Watching(x: 0.9f, y: 3.1f, z: -2.4f));
         c.RunTo(z: 12.8f, x: 0.4f);
         c.RunTo(z: 16, x: 0);
         c.RunTo(z: 20);

@@ -11,6 +11,8 @@ public static class MarketHall
     private const float TileSize = 0.7f;
     private const float BayLength = 4.2f;
 
+    private static readonly Poster Fascia = new("MINTMART", ink: 0xFFFBE6, ground: 0x36AE88, aspect: 5, glow: 0.8f);
+
     private static readonly Poster[] Offers =
     [
         new("2 FOR 1", ink: 0xFFFFFF, ground: 0xF0A050, "WHILE STOCKS LAST"),
@@ -145,8 +147,7 @@ public static class MarketHall
                             .Box(Accent, 24, (Height, Height + 0.4f), (-0.2f, 0.3f), bevel: 0)
                             .Box(Mint, 24, (2.05f, 3.9f), (-0.04f, 0), bevel: 0)
                             .Mirrored(() => ShopWindows(m));
-                        m.Box(White, 2.4f, (2.08f, 3.34f), (-0.2f, 0))
-                            .Panel(Brands.Market.Paint, 2.26f, (2.15f, 3.27f), -0.21f);
+                        m.Box(White, 2.4f, (2.06f, 2.62f), (-0.2f, 0)).Panel(Fascia.Paint, 2.3f, (2.11f, 2.57f), -0.21f);
                     },
                     castsShadow: false
                 );
