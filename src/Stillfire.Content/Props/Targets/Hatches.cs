@@ -28,8 +28,8 @@ public static class Hatches
                         new Body
                         {
                             Mass = 11,
-// Heavy at its foot, so that it topples rather than hide the kicker as it flies.
-CenterOfMass = new(0, -0.25f, 0),
+                            // Heavy at its foot, so that it topples rather than hide the kicker as it flies.
+                            CenterOfMass = new(0, -0.25f, 0),
                             Damping = 1,
                             AngularDamping = 1,
                             MaxSpeed = 5,

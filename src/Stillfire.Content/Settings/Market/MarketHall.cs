@@ -147,7 +147,8 @@ public static class MarketHall
                             .Box(Accent, 24, (Height, Height + 0.4f), (-0.2f, 0.3f), bevel: 0)
                             .Box(Mint, 24, (2.05f, 3.9f), (-0.04f, 0), bevel: 0)
                             .Mirrored(() => ShopWindows(m));
-                        m.Box(White, 2.4f, (2.06f, 2.62f), (-0.2f, 0)).Panel(Fascia.Paint, 2.3f, (2.11f, 2.57f), -0.21f);
+                        m.Box(White, 2.4f, (2.06f, 2.62f), (-0.2f, 0))
+                            .Panel(Fascia.Paint, 2.3f, (2.11f, 2.57f), -0.21f);
                     },
                     castsShadow: false
                 );
