@@ -8,6 +8,7 @@ internal static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Run(SessionOptions options, (int Width, int Height)? size)
     {
+        WarmUp.RunInBackground();
         try
         {
             // The session comes first, so that its log can say why a window did not open.
@@ -26,7 +27,6 @@ internal static class Launcher
         {
             using var window = new GameWindow(session.Input, size);
             using var speaker = Speaker.Open();
-            SolverWarmUp.RunInBackground();
             window.Run(session.Step, isPaused => session.IsPaused = isPaused);
             return 0;
         }

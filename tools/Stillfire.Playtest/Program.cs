@@ -7,6 +7,7 @@ var verbs = new RootCommand("Plays, checks and measures Stillfire.")
     PlayVerb.Verb(),
     CheckVerb.Verb(),
     Gallery.Verb(),
+    BenchVerb.Verb(),
     TouchProbe.Verb(),
 };
 try

@@ -32,6 +32,7 @@ public static class Casts
         {
             if (
                 !IsAsked(collider, layers, triggers)
+                || !collider.IsNear(ray, radius, maxDistance)
                 || !collider.Volume.Cast(ray, radius, maxDistance, out var distance, out var normal)
                 || (distance == 0 && radius == 0)
             )

@@ -8,7 +8,7 @@ public abstract partial class Component : ISceneObject
     private bool _isCreated;
     private bool _isStarted;
 
-    public Node Node => _node ?? throw new InvalidOperationException($"{GetType().Name} is not on a node yet.");
+    public Node Node => _node ?? throw NotOnANode();
 
     public bool Exists { get; private set; } = true;
 
@@ -116,6 +116,9 @@ public abstract partial class Component : ISceneObject
         if (_isCreated)
             Log.Guard(static c => c.OnDestroy(), this);
     }
+
+    // Apart, so that the property stays small enough to be inlined.
+    private InvalidOperationException NotOnANode() => new($"{GetType().Name} is not on a node yet.");
 
     internal void AnnouncePause(bool isPaused)
     {

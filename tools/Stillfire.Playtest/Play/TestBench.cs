@@ -10,7 +10,14 @@ internal sealed class TestBench : IDisposable
     private readonly List<string> _errors = [];
 
     /// <summary>Starts the game and waits for the lobby of a level.</summary>
-    public TestBench(int levelNumber, int seed, string? configFile, string? saveDirectory = null)
+    /// <param name="showLoader">Shows each frame up to the lobby's first, and answers how long it has taken.</param>
+    public TestBench(
+        int levelNumber,
+        int seed,
+        string? configFile,
+        string? saveDirectory = null,
+        Func<float>? showLoader = null
+    )
     {
         Session = new(
             new()
@@ -27,7 +34,11 @@ internal sealed class TestBench : IDisposable
             }
         );
         Prefs.SetInt(SaveKeys.LAST_UNLOCKED_LEVEL_INDEX, levelNumber - 1);
-        StepUntil(() => Scene.Name == CoreScenes.GameplaySceneName);
+        for (var seconds = Attempt.FrameTime; Scene.Name != CoreScenes.GameplaySceneName; )
+        {
+            Session.Step(seconds);
+            seconds = showLoader?.Invoke() ?? seconds;
+        }
     }
 
     public GameSession Session { get; }

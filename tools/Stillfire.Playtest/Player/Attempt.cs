@@ -24,6 +24,9 @@ public sealed class Attempt(GameSession session, AutoPlayer player)
     /// <summary>After every frame of it.</summary>
     public event Action? Stepped;
 
+    /// <summary>Runs one frame of that many seconds. The benchmark puts its stopwatch here.</summary>
+    public Action<float> Step { get; init; } = session.Step;
+
     public LevelDescription Level { get; } = DataModule.Instance.GameSession.CurrentLevel;
     public IReadOnlyList<FightRecord> Fights => _fights;
     public FightRecord? CurrentFight { get; private set; }
@@ -69,7 +72,7 @@ public sealed class Attempt(GameSession session, AutoPlayer player)
             if (seconds <= 0)
                 return false;
             player.Act(FrameTime);
-            session.Step(FrameTime);
+            Step(FrameTime);
             if (!IsGone)
                 Watch();
         }

@@ -6,10 +6,13 @@ namespace Stillfire.Engine.Physics;
 /// </summary>
 public abstract partial class Collider : Component
 {
+    private const float CastMargin = 0.01f;
+
     private HashSet<Collider>? _ignored;
     private int? _measuredAt;
     private Volume _volume;
     private Bounds _bounds;
+    private float _outerRadius;
 
     /// <summary>In its node's space.</summary>
     public Vector3 Center
@@ -59,6 +62,16 @@ public abstract partial class Collider : Component
         other.Unmount();
     }
 
+    /// <summary>False when a ball sent along a ray passes clear of a sphere that holds it, as it does with most.</summary>
+    internal bool IsNear(in Ray ray, float ballRadius, float maxDistance)
+    {
+        Measure();
+        var toCenter = _volume.Center - ray.Origin;
+        var along = float.ClampNative(Vector3.Dot(toCenter, ray.Direction), 0, float.MaxNative(maxDistance, 0));
+        var reach = _outerRadius + ballRadius;
+        return (toCenter - ray.Direction * along).LengthSquared() <= reach * reach;
+    }
+
     /// <summary>Whether the layers, joints and ignored pairs let the two touch.</summary>
     internal bool CanMeet(Collider other) =>
         LayerTable.Meet(Node.Layer, other.Node.Layer)
@@ -95,6 +108,6 @@ public abstract partial class Collider : Component
         _measuredAt = Node.PoseVersion;
         var (halfSize, radius) = SizeAt(Vector3.Abs(Node.Scale));
         _volume = new(Node.PointToWorld(Center), Node.Rotation, Vector3.Abs(halfSize), MathF.Abs(radius));
-        _bounds = _volume.Bounds;
+        (_bounds, _outerRadius) = (_volume.Bounds, _volume.HalfSize.Length() + _volume.Radius + CastMargin);
     }
 }

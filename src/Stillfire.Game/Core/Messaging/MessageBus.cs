@@ -5,7 +5,14 @@ namespace Stillfire.Game.Core;
 /// </summary>
 public sealed class MessageBus
 {
-    private readonly Dictionary<Type, object> _topics = [];
+    private readonly Dictionary<Type, ITopic> _topics = [];
+
+    private interface ITopic
+    {
+        int ListenerCount { get; }
+    }
+
+    public int ListenerCount => _topics.Values.Sum(topic => topic.ListenerCount);
 
     /// <summary>
     /// Who subscribes twice hears each message twice. Who subscribes during a delivery hears the next one.
@@ -35,7 +42,7 @@ public sealed class MessageBus
         return (Topic<T>)topic;
     }
 
-    private sealed class Topic<T>
+    private sealed class Topic<T> : ITopic
         where T : IMessage
     {
         // A listener that leaves during a delivery leaves a gap, so that nobody else changes place.
@@ -43,6 +50,7 @@ public sealed class MessageBus
         private int _deliveries;
 
         public T? Blank { get; set; }
+        public int ListenerCount => _listeners.Count;
 
         public void Add(IMessageListener<T> listener) => _listeners.Add(listener);
 

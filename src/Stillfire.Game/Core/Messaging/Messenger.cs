@@ -7,6 +7,8 @@ public static class Messenger
 {
     private static readonly MessageBus Global = new();
 
+    public static int ListenerCount => Global.ListenerCount;
+
     /// <inheritdoc cref="MessageBus.Subscribe"/>
     public static void Subscribe<T>(IMessageListener<T> listener)
         where T : IMessage => Global.Subscribe(listener);

@@ -21,7 +21,9 @@ public sealed class LevelsData(LevelDataRepository repository)
         _lastUnlockedLevelIndex.Value = levelIndex;
     }
 
-    public LevelDescription GetCurrentLevel() => repository.GetLevel(LastUnlockedLevelIndex);
+    public LevelDescription GetLevel(int levelIndex) => repository.GetLevel(levelIndex);
+
+    public LevelDescription GetCurrentLevel() => GetLevel(LastUnlockedLevelIndex);
 
     public ChapterDescription GetChapter(int chapterIndex) => repository.GetChapter(Math.Max(0, chapterIndex));
 
