@@ -97,7 +97,8 @@ public sealed class TutorTests : HudTest
 
                 enemy.SetVisible(true);
                 enemy.Node.Position = home;
-                game.Until(() => IsPaused, within: 0.5f);
+                // The camera has turned after him, and needs a moment to come back.
+                game.Until(() => IsPaused, within: 1.5f);
             }
         );
 
