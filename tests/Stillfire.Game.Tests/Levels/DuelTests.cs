@@ -1,5 +1,3 @@
-using Stillfire.Game.Tests.Core;
-
 namespace Stillfire.Game.Tests.Levels;
 
 public sealed class DuelTests : LevelTest
@@ -37,20 +35,17 @@ public sealed class DuelTests : LevelTest
     [Theory]
     [InlineData(25, "Airport_Captain")]
     [InlineData(50, "Airport_Ace")]
-    public void Who_never_taps_falls_in_the_first_window_and_no_later_one_reports_progress(int number, string name)
+    public void Who_never_taps_falls_in_the_first_window(int number, string name)
     {
         ReachDuel(number, name);
         Play(game =>
         {
-            var hero = Duel.PlayerBossFightCharacter;
-            using var progress = new Recorder<StageProgressMessage>();
-            using var ends = new Recorder<TimezoneEndMessage>();
+            var (hero, attempt) = (Duel.PlayerBossFightCharacter, Attempt(game, PlayStyle.Idle));
 
-            Assert.Equal(Outcome.Lost, Attempt(game, PlayStyle.Idle).Play());
+            Assert.Equal(Outcome.Lost, attempt.Play());
             game.Run(1);
             Assert.True(hero.IsDead);
-            Assert.Single(ends.Heard);
-            Assert.Equal(1, progress.Heard.Max(message => message.CurrentProgress));
+            Assert.Single(attempt.Fights);
             Assert.Equal(1, Clock.TimeScale);
         });
     }

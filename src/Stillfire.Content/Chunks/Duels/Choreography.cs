@@ -55,7 +55,10 @@ public sealed partial class Choreography
     public void Beat(float seconds, Stunt hero, Stunt boss, Vector3? camera = null) =>
         Add(seconds, hero, boss, camera ?? Following, cast: null);
 
-    /// <summary>Time slows, and the boss turns on the hero: he and any henchmen fire unless they are hit first.</summary>
+    /// <summary>
+    /// Time slows, and the boss turns on the hero: he and any henchmen fire unless they are hit first. Nobody reloads
+    /// within a window and the smallest clip holds two shots, so a second henchman would shut some guns out.
+    /// </summary>
     public void Window(Stunt hero, Stunt boss, Vector3 camera, params EnemyRole[] henchmen) =>
         Add(WindowSeconds, hero, boss, camera, henchmen);
 

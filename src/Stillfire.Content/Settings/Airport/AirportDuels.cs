@@ -35,8 +35,7 @@ internal static class AirportDuels
             hero: WallRun(RunType.WallRight, 1.15f, 37.4f),
             boss: Leap(JumpType.FlipLeft, -0.6f, 39.8f),
             camera: new(-0.5f, 2.3f, -3.4f),
-            Gunman(x: 0.5f, z: 41.2f, Knee),
-            Gunman(x: 1.7f, z: 42.4f)
+            Gunman(x: 0.9f, z: 42.4f, RunningAimingForward)
         );
 
         d.Beat(1.4f, hero: Run(0, 42.4f), boss: Run(-0.6f, 46.4f));
@@ -78,8 +77,7 @@ internal static class AirportDuels
             hero: Leap(JumpType.JumpButterflyTwirl, 0, 37.2f),
             boss: Leap(JumpType.FlipLeft, 1.5f, 39.8f),
             camera: new(0.2f, 3.1f, -3.5f),
-            Gunman(x: -1.7f, z: 42),
-            Gunman(x: -0.5f, z: 41.4f, Knee)
+            Gunman(x: -1.7f, z: 42)
         );
 
         d.Beat(1.3f, hero: Run(-0.3f, 41.8f), boss: Run(0.9f, 45.6f), camera: new(0.6f, 3, -3.4f));
@@ -88,7 +86,7 @@ internal static class AirportDuels
             hero: WallRun(RunType.WallLeft, -1.15f, 50.6f),
             boss: Leap(JumpType.FlipRight, -1, 53),
             camera: new(0.8f, 2.4f, -3.4f),
-            ShieldBearer(x: 1.3f, z: 54)
+            Gunman(x: 1.3f, z: 54.6f, EnemyJumpShoot)
         );
 
         d.Beat(1.4f, hero: Run(0, 55.6f), boss: Run(-0.8f, 59.6f));
