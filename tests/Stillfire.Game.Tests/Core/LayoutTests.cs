@@ -44,6 +44,7 @@ public sealed class LayoutTests : WorldTest
         Assert.Equal(1, _clicks);
         Assert.True(Pointers.IsOverUi(Screen.Size / 2));
 
+        Run(1);
         SetOpen(true);
         DoubleClick();
         Assert.Equal(2, _clicks);
