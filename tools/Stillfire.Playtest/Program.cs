@@ -6,6 +6,7 @@ var verbs = new RootCommand("Plays, checks and measures Stillfire.")
 {
     PlayVerb.Verb(),
     CheckVerb.Verb(),
+    SoakVerb.Verb(),
     Gallery.Verb(),
     BenchVerb.Verb(),
     TouchProbe.Verb(),

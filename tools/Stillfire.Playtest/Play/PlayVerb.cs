@@ -5,8 +5,11 @@ using Stillfire.Desktop;
 namespace Stillfire.Playtest;
 
 /// <summary>Plays a range of levels by taps alone, and prints a line for each.</summary>
-internal sealed class PlayVerb(TestBench bench, AutoPlayer player, Studio? studio, DirectoryInfo? shots)
+internal sealed class PlayVerb(TestBench bench, AutoPlayer player, Pace pace, Studio? studio, DirectoryInfo? shots)
 {
+    /// <summary>The last line of random play has this between its seconds and its screens.</summary>
+    public const string RandomSummary = " s in all, fumbling on ";
+
     private const float EndingShownAfter = 2;
 
     public static Command Verb()
@@ -33,6 +36,13 @@ internal sealed class PlayVerb(TestBench bench, AutoPlayer player, Studio? studi
         {
             Description = "Where to put pictures of the run, each zone and each screen.",
         };
+        var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
+        fps.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+                result.AddError("--fps takes a number from 1 up.");
+        });
+        var hitches = new Option<bool>("--hitches") { Description = "Makes a frame last a second now and then." };
         var verb = new Command("play", "Plays levels with the automatic player.")
         {
             levels,
@@ -42,6 +52,8 @@ internal sealed class PlayVerb(TestBench bench, AutoPlayer player, Studio? studi
             save,
             config,
             shots,
+            fps,
+            hitches,
         };
         verb.SetAction(line =>
         {
@@ -52,7 +64,10 @@ internal sealed class PlayVerb(TestBench bench, AutoPlayer player, Studio? studi
             if (line.GetValue(gun) is not null || (first > 1 && line.GetValue(save) is null))
                 TestBench.Arm(first, line.GetValue(gun));
             var player = new AutoPlayer(bench.Session.Input, line.GetValue(style), line.GetValue(seed));
-            var play = new PlayVerb(bench, player, studio, line.GetValue(shots));
+            var pace = new Pace(line.GetValue(fps), line.GetValue(hitches), line.GetValue(seed));
+            var play = new PlayVerb(bench, player, pace, studio, line.GetValue(shots));
+            if (player.Style == PlayStyle.Random)
+                return play.PlayAtRandom(last, line.GetValue(seed)) ? 0 : 1;
             var hasPassed = true;
             for (var number = first; number <= last; number++)
                 hasPassed &= play.PlayLevel(number);
@@ -77,18 +92,35 @@ internal sealed class PlayVerb(TestBench bench, AutoPlayer player, Studio? studi
             || session.CurrentLevelNumber != number
         )
             bench.Load(number);
-        var attempt = new Attempt(bench.Session, player);
+        var attempt = new Attempt(bench.Session, player) { Pace = pace };
         var outcome =
             studio is null || shots is null ? Play(attempt) : Photograph(attempt, new(studio, shots, attempt));
+        return Report(attempt, outcome);
+    }
 
+    private bool PlayAtRandom(int lastLevel, int seed)
+    {
+        var play = new RandomPlay(bench.Session, player, bench.OpenLedger(), pace, seed);
+        var hasPassed = true;
+        while (hasPassed && DataModule.Instance.Levels.LastUnlockedLevelIndex < lastLevel)
+        {
+            var (attempt, outcome) = play.FumbleAndFinish();
+            hasPassed = Report(attempt, outcome);
+        }
+        Console.WriteLine($"{play.Seconds:0}{RandomSummary}{string.Join(", ", play.Screens)}");
+        return hasPassed;
+    }
+
+    private bool Report(Attempt attempt, Outcome outcome)
+    {
         Console.WriteLine(
-            $"{number, 3}  {attempt.Level.SettingType, -7}  {outcome.ToString().ToLowerInvariant(), -5}  {attempt.Taps, 3} taps  {attempt.Seconds, 5:0.0} s"
+            $"{attempt.Level.LevelIndex + 1, 3}  {attempt.Level.SettingType, -7}  {outcome.ToString().ToLowerInvariant(), -5}  {attempt.Taps, 3} taps  {attempt.Seconds, 5:0.0} s"
         );
         var errors = bench.TakeErrors();
         foreach (var text in attempt.Reasons.Concat(errors))
             Console.WriteLine($"       {text}");
         return errors.Length == 0
-            && (outcome == Outcome.Won || (outcome == Outcome.Lost && player.Style != PlayStyle.Win));
+            && (outcome == Outcome.Won || (outcome == Outcome.Lost && player.Style == PlayStyle.Idle));
     }
 
     private static Outcome Play(Attempt attempt, Action<string>? showEnding = null)

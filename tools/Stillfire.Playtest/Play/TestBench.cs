@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Stillfire.Host;
 
 namespace Stillfire.Playtest;
@@ -8,11 +9,12 @@ internal sealed class TestBench : IDisposable
     private static readonly DateTime FirstDay = new(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
     private readonly List<string> _errors = [];
+    private Ledger? _ledger;
 
-    /// <summary>Starts the game and waits for the lobby of a level.</summary>
+    /// <summary>Starts the game and waits for the lobby of a level: that one, or else the one that the save has reached.</summary>
     /// <param name="showLoader">Shows each frame up to the lobby's first, and answers how long it has taken.</param>
     public TestBench(
-        int levelNumber,
+        int? levelNumber,
         int seed,
         string? configFile,
         string? saveDirectory = null,
@@ -26,6 +28,7 @@ internal sealed class TestBench : IDisposable
                 ConfigFile = configFile,
                 Seed = seed,
                 UtcNow = () => FirstDay.AddSeconds(Clock.RealTime),
+                OnEvent = line => _ledger?.Hear(Entry.Of(JsonNode.Parse(line)!)),
                 OnLog = (level, text) =>
                 {
                     if (level >= LogLevel.Error)
@@ -33,7 +36,8 @@ internal sealed class TestBench : IDisposable
                 },
             }
         );
-        Prefs.SetInt(SaveKeys.LAST_UNLOCKED_LEVEL_INDEX, levelNumber - 1);
+        if (levelNumber is { } number)
+            Prefs.SetInt(SaveKeys.LAST_UNLOCKED_LEVEL_INDEX, number - 1);
         for (var seconds = Attempt.FrameTime; Scene.Name != CoreScenes.GameplaySceneName; )
         {
             Session.Step(seconds);
@@ -52,10 +56,13 @@ internal sealed class TestBench : IDisposable
         guns.SelectedPlayerGun = gun;
     }
 
+    /// <summary>Starts to keep the books. What is wrong in them counts as an error.</summary>
+    public Ledger OpenLedger() => _ledger = new();
+
     /// <summary>The errors and exceptions since it was last asked, each once.</summary>
     public string[] TakeErrors()
     {
-        string[] errors = [.. _errors.Distinct()];
+        string[] errors = [.. _errors.Distinct(), .. _ledger?.TakeFaults() ?? []];
         _errors.Clear();
         return errors;
     }

@@ -27,6 +27,7 @@ public sealed class Attempt(GameSession session, AutoPlayer player)
     /// <summary>Runs one frame of that many seconds. The benchmark puts its stopwatch here.</summary>
     public Action<float> Step { get; init; } = session.Step;
 
+    public Pace Pace { get; init; } = new();
     public LevelDescription Level { get; } = DataModule.Instance.GameSession.CurrentLevel;
     public IReadOnlyList<FightRecord> Fights => _fights;
     public FightRecord? CurrentFight { get; private set; }
@@ -61,20 +62,22 @@ public sealed class Attempt(GameSession session, AutoPlayer player)
         return Outcome.Lost;
     }
 
-    /// <summary>Goes through the screens after a win, into the next level.</summary>
-    public Outcome Leave() => RunUntil(() => IsGone, ScreenPatience) ? Outcome.Won : Stuck("after the win");
+    /// <summary>Goes through the screens after its end, into the next level or the next try.</summary>
+    public Outcome Leave() => RunUntil(() => IsGone, ScreenPatience) ? Outcome.Won : Stuck("after the end");
 
     /// <summary>Plays on until the condition holds or the scene is gone; false if the time ran out first.</summary>
     public bool RunUntil(Func<bool> condition, float seconds)
     {
-        for (; !IsGone && !condition(); seconds -= FrameTime)
+        while (!IsGone && !condition())
         {
             if (seconds <= 0)
                 return false;
-            player.Act(FrameTime);
-            Step(FrameTime);
+            var frame = Pace.NextFrame();
+            player.Act(frame);
+            Step(frame);
+            seconds -= Pace.Counted(frame);
             if (!IsGone)
-                Watch();
+                Watch(Pace.Counted(frame));
         }
         return true;
     }
@@ -89,7 +92,7 @@ public sealed class Attempt(GameSession session, AutoPlayer player)
         return $"in {home.Name} {Places.At(home, position)}";
     }
 
-    private void Watch()
+    private void Watch(float seconds)
     {
         var fight = Phase == GameplayPhase.Game ? Fight.Current(CurrentFight?.Fight) : null;
         if (fight is not null && fight != CurrentFight?.Fight)
@@ -97,7 +100,7 @@ public sealed class Attempt(GameSession session, AutoPlayer player)
         CurrentFight = fight is null ? null : _fights[^1];
         CurrentFight?.Advance(GlobalManager.GetModule<TimeModule>().PauseAwareUnscaledDeltaTime);
         if (Phase == GameplayPhase.Game)
-            Seconds += FrameTime;
+            Seconds += seconds;
         Stepped?.Invoke();
     }
 

@@ -9,7 +9,7 @@ public enum PlayStyle
     /// <summary>It starts a level and answers its tutors, and no more.</summary>
     Idle,
 
-    /// <summary>It taps and drags anywhere.</summary>
+    /// <summary>As <see cref="Win"/>, between the bouts of fumbling of a <see cref="RandomPlay"/>.</summary>
     Random,
 }
 
@@ -41,11 +41,9 @@ public sealed class AutoPlayer
         _hand.Advance(realSeconds);
         if (GlobalManager.FindModule<MainMenuModule>() is not { } menu)
             return;
-        if (!_marksman.AnswerTutor() && Style == PlayStyle.Win)
+        if (!_marksman.AnswerTutor() && Style != PlayStyle.Idle)
             _marksman.Shoot();
         TapThroughScreens(menu);
-        if (Style == PlayStyle.Random && _hand.IsReady)
-            _hand.Fumble();
     }
 
     private static bool TakesTap(UiNode node) =>

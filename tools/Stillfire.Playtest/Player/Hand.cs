@@ -27,26 +27,14 @@ internal sealed class Hand(InputQueue input, int seed)
         Now += seconds;
         if (_liftPoint is not { } point || Now - _pressedAt < PressTime)
             return;
-        input.Move(point);
         input.Release(point);
         _liftPoint = null;
     }
 
-    public void Tap(Vector2 point) => Drag(point, point);
-
-    /// <summary>A tap anywhere, or now and then a drag.</summary>
-    public void Fumble()
+    public void Tap(Vector2 point)
     {
-        var from = Anywhere();
-        Drag(from, _rng.Chance(0.2f) ? Anywhere() : from);
-    }
-
-    private Vector2 Anywhere() => Screen.Size * new Vector2(_rng.Value(), _rng.Value());
-
-    private void Drag(Vector2 from, Vector2 to)
-    {
-        input.Press(from);
-        (_pressedAt, _liftPoint, Error) = (Now, to, Spread * _rng.InsideCircle());
+        input.Press(point);
+        (_pressedAt, _liftPoint, Error) = (Now, point, Spread * _rng.InsideCircle());
         Taps++;
     }
 }

@@ -21,6 +21,7 @@ internal static class ScreenTable
         On<BonusLevelCompleteLayout>(screen =>
             [screen.Roulette.ClaimButton, screen.Roulette.FreeSpinButton, screen.Roulette.CloseButton]
         ),
+        On<LevelFailedLayout>(screen => [screen.RestartButton]),
         On<NewOutfitLayout>(screen =>
             [screen.BuyOutfitButtonAnimator.Enabled ? screen.BuyOutfitButton : null, screen.CloseButton]
         ),
@@ -38,6 +39,7 @@ internal static class ScreenTable
                 AffordableUpgrade(screen.UpgradeWeaponPanel.View),
                 screen.UpgradeWeaponPanel.View.CloseButton,
                 NextInInventory(screen),
+                screen.Sheet.BackButton,
             ]
         ),
         On<LobbyBottomLayout>(lobby => StepToStrongestGun != 0 ? [lobby.LobbyButtons.GunsButton.Button] : []),
@@ -75,12 +77,15 @@ internal static class ScreenTable
     private static Button? AffordableUpgrade(GunUpgradeView view) => CanAffordUpgrade ? view.UpgradeButton : null;
 
     // Equipping a gun scrolls its neighbours into view, so card by card the strongest is reached without a drag.
-    private static Button NextInInventory(WeaponInventoryLayout screen)
+    // A list that was left filtered, or scrolled away, is put right by leaving and opening it again.
+    private static Button? NextInInventory(WeaponInventoryLayout screen)
     {
+        if (screen.Items.Count != Data.PlayerGuns.PlayerGuns.Count)
+            return null;
         var card = screen.Items[screen.Items.IndexOf(item => item.IsEquipped) + StepToStrongestGun];
         return !card.IsEquipped ? card.EquipButton
             : CanAffordUpgrade ? card.UpgradeButton
-            : screen.Sheet.BackButton;
+            : null;
     }
 
     private static Row On<T>(Func<T, IEnumerable<ISceneObject?>> choices)
