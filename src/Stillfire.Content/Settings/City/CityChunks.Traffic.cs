@@ -51,7 +51,7 @@ internal static partial class CityChunks
             .Zone(
                 DrivenCar(
                     CarBody.Pickup,
-                    [(0, 1.5f, 8), (0.9f, 1.2f, 12), (1.8f, 1.4f, 14.5f)],
+                    [(0, 1.5f, 8), (0.9f, 1.2f, 12), (1.5f, 1.1f, 14.2f), (2.2f, 0.9f, 18)],
                     [Gunman(x: -0.3f, z: -1.2f, CarBack2), Gunman(x: 0.3f, z: -0.4f, CarBack1)]
                 )
             )
@@ -110,7 +110,10 @@ internal static partial class CityChunks
     /// <summary>A street that another, 5 wide, crosses.</summary>
     private static ChunkBuilder Crossroads(this ChunkBuilder c, Extent z, float at)
     {
+        const float Reach = 20;
         var cross = Extent.Around(at, 5);
+        foreach (var side in new[] { -1, 1 })
+            c.DeadEnd(cross.To, x: (side * 10.4f, side * Reach)).Shops(cross, side, Reach);
         return c.Street((z.From, cross.From))
             .SideStreet(cross)
             .Street((cross.To, z.To))
