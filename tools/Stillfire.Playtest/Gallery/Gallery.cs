@@ -31,20 +31,8 @@ internal static class Gallery
 
     private static int Run(DirectoryInfo folder, string only)
     {
-        var hasFailed = false;
-        using var world = new World(
-            new()
-            {
-                Seed = 0,
-                Log = (level, text) =>
-                {
-                    hasFailed |= level >= LogLevel.Error;
-                    Console.Error.WriteLine(text);
-                },
-                UtcNow = () => DateTime.UnixEpoch,
-                Scenes = new Dictionary<string, Template<Node>>(),
-            }
-        );
+        // Some chunks read the configuration and the level's balance as they are built.
+        using var bench = new TestBench(levelNumber: 1, seed: 0, configFile: null);
         var sheets = Sheets().Where(sheet => sheet.Name.StartsWith(only, StringComparison.Ordinal)).ToList();
         if (sheets.Count == 0)
             Log.Error($"No sheet's name starts with \"{only}\".");
@@ -57,6 +45,9 @@ internal static class Gallery
             sheet.Save(path, studio.Capture);
             Console.WriteLine(path);
         }
-        return hasFailed ? 1 : 0;
+        var errors = bench.TakeErrors();
+        foreach (var error in errors)
+            Console.Error.WriteLine(error);
+        return errors.Length > 0 ? 1 : 0;
     }
 }
