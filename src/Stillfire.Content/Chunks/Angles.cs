@@ -5,7 +5,6 @@ namespace Stillfire.Content.Chunks;
 public static class Angles
 {
     public static TimezoneCamSettings RightShoulder => Watching(0.8f, 2.5f, -2.3f);
-    public static TimezoneCamSettings LeftShoulder => Watching(-0.4f, 2.5f, -2.3f);
 
     /// <summary>For slides, and for looking up at a ledge.</summary>
     public static TimezoneCamSettings Low => Watching(0.75f, 0.95f, -1.7f);

@@ -22,8 +22,6 @@ public sealed record EnemyRole(Template<EnemyCharacter> Template, float X, float
 
     public EnemyRole Paced(float speed) => And((enemy, _) => enemy.AnimationSpeed = speed);
 
-    public EnemyRole Holding(Arms arms) => And((enemy, _) => enemy.ActiveArms = arms);
-
     /// <summary>Does more with him once he stands in the chunk: gives him a seat, a cover, a flight path.</summary>
     public EnemyRole And(Action<EnemyCharacter, Leg> extra) => this with { Extras = Extras + extra };
 

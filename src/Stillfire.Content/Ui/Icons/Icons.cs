@@ -39,10 +39,6 @@ public static partial class Icons
 
     public static Picture ArrowLeft => field ??= Icon(s => s.Body(Arrow.Turned(-90, 50, 49), Snow));
 
-    public static Picture ArrowRight => field ??= Icon(s => s.Body(Arrow.Turned(90, 50, 49), Snow));
-
-    public static Picture ArrowDown => field ??= Icon(s => s.Body(Arrow.Turned(180, 50, 49), Snow));
-
     public static Picture Video =>
         field ??= Icon(s =>
         {
@@ -64,11 +60,6 @@ public static partial class Icons
     public static Picture Alert =>
         field ??= Icon(s =>
             s.Body(Disc(50, 49, 42), Theme.Red).Line("M50 26V50", 14, Snow).Mark(Disc(50, 70, 8), Snow)
-        );
-
-    public static Picture Question =>
-        field ??= Icon(s =>
-            s.Body(Stroke("M31 31C32 10 69 10 69 32C69 46 50 45 50 57", 16), Snow).Body(Disc(50, 81, 9), Snow)
         );
 
     public static Picture Sound =>

@@ -29,13 +29,6 @@ public sealed class Image(Picture? picture = null) : Graphic
     /// <summary>What a button shows in the picture's place while it is pressed or disabled.</summary>
     internal Picture? StatePicture { get; set; }
 
-    /// <summary>Gives the node one unit for each pixel of the picture.</summary>
-    public void UseNativeSize()
-    {
-        if (Picture is not null)
-            (Node.Width, Node.Height) = (Picture.Width, Picture.Height);
-    }
-
     internal override void Draw(UiDrawList list, Color color)
     {
         var shown = StatePicture ?? Picture;
