@@ -1,6 +1,6 @@
 namespace Stillfire.Content.Chunks;
 
-// What stands still. A chunk's design runs at every load, but its scenery is modelled only the first time.
+// What stands still. A chunk's design runs at every load, but its scenery is modelled only if it was not used lately.
 public sealed partial class ChunkBuilder
 {
     /// <summary>Scenery is merged into one mesh for each square of this size, which is then culled as one.</summary>
@@ -8,7 +8,11 @@ public sealed partial class ChunkBuilder
 
     private const float FloorThickness = 1;
 
-    private static readonly Dictionary<string, (Model Model, bool CastsShadow)[]> Modelled = [];
+    /// <summary>Enough for a chapter. All chunks together would fill hundreds of megabytes.</summary>
+    private const int ChunksKept = 14;
+
+    /// <summary>The one that was used longest ago comes first.</summary>
+    private static readonly OrderedDictionary<string, (Model Model, bool CastsShadow)[]> Modelled = [];
 
     private readonly Dictionary<(int X, int Z, bool CastsShadow), MeshBuilder> _cells = [];
     private readonly List<(Extent X, Extent Z, float Y)> _floors = [];
@@ -85,8 +89,11 @@ public sealed partial class ChunkBuilder
 
     private void AddScenery()
     {
-        if (!Modelled.TryGetValue(Name, out var models))
-            Modelled[Name] = models = [.. _cells.Select(cell => (cell.Value.Build(), cell.Key.CastsShadow))];
+        if (!Modelled.Remove(Name, out var models))
+            models = [.. _cells.Select(cell => (cell.Value.Build(), cell.Key.CastsShadow))];
+        Modelled.Add(Name, models);
+        if (Modelled.Count > ChunksKept)
+            Modelled.RemoveAt(0);
         foreach (var (model, castsShadow) in models)
             Root.AddChild(new Node("Scenery")).Add(new MeshRenderer(model) { CastsShadow = castsShadow });
     }

@@ -6,7 +6,10 @@ namespace Stillfire.Content.Modelling;
 /// </summary>
 public sealed class MeshBuilder
 {
+    private const uint RecentCorners = 1021;
+
     private readonly Shader _shader;
+    private readonly int[] _recent = new int[RecentCorners];
     private readonly List<Vertex> _vertices = [];
     private readonly OrderedDictionary<Material, List<int>> _triangles = [];
     private State _state = new(Matrix4x4.Identity, null, null);
@@ -100,15 +103,20 @@ public sealed class MeshBuilder
         var (material, tint) = Resolve(paint);
         if (!_triangles.TryGetValue(material, out var indices))
             _triangles[material] = indices = [];
-        var first = _vertices.Count;
-        foreach (var corner in corners)
-            _vertices.Add(Place(corner, tint));
+        Span<int> places = stackalloc int[corners.Length];
+        places.Fill(-1);
         for (var i = 2; i < corners.Length; i++)
         {
             var (b, c) = _state.IsMirrored ? (i, i - 1) : (i - 1, i);
             var edges = (corners[b].Position - corners[0].Position, corners[c].Position - corners[0].Position);
-            if (Vector3.Cross(edges.Item1, edges.Item2).LengthSquared() > 1e-16f)
-                indices.AddRange(first, first + b, first + c);
+            if (!(Vector3.Cross(edges.Item1, edges.Item2).LengthSquared() > 1e-16f))
+                continue;
+            foreach (var corner in (ReadOnlySpan<int>)[0, b, c])
+            {
+                if (places[corner] < 0)
+                    places[corner] = Weld(Place(corners[corner], tint));
+                indices.Add(places[corner]);
+            }
         }
         return this;
     }
@@ -129,27 +137,18 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>The model so far, with the corners that neighbouring faces share welded together.</summary>
+    /// <summary>The model so far.</summary>
     public Model Build()
     {
-        Dictionary<(Vector3, Vector3, Vector2, uint, byte), int> places = [];
-        List<Vertex> welded = [];
-        List<int> indices = [];
-        List<MeshPart> parts = [];
+        var indices = new int[_triangles.Values.Sum(triangles => triangles.Count)];
+        var (parts, next) = (new List<MeshPart>(), 0);
         foreach (var triangles in _triangles.Values)
         {
-            parts.Add(new(indices.Count, triangles.Count));
-            places.Clear();
-            foreach (var index in triangles)
-            {
-                var vertex = _vertices[index];
-                var key = (vertex.Position, vertex.Normal, vertex.Uv, vertex.Color, vertex.BoneA);
-                if (places.TryAdd(key, welded.Count))
-                    welded.Add(vertex);
-                indices.Add(places[key]);
-            }
+            parts.Add(new(next, triangles.Count));
+            triangles.CopyTo(indices, next);
+            next += triangles.Count;
         }
-        return new(new([.. welded], [.. indices], parts), [.. _triangles.Keys]);
+        return new(new([.. _vertices], indices, parts), [.. _triangles.Keys]);
     }
 
     internal static Vector3 NormalOf(ReadOnlySpan<Vector3> corners)
@@ -182,6 +181,27 @@ public sealed class MeshBuilder
         if (_state.Weights?.Invoke(corner.Position) is var (a, b, blend))
             (corner.BoneA, corner.BoneB, corner.BoneBlend) = ((byte)a, (byte)b, (byte)(Scalar.Clamp01(blend) * 255));
         return corner;
+    }
+
+    // Faces that share a corner are added soon after one another, so it is looked for among the recent ones only.
+    private int Weld(Vertex corner)
+    {
+        var (position, normal) = (corner.Position, corner.Normal);
+        var key =
+            Vector3.Dot(position, new(12.9898f, 78.233f, 37.719f)) + Vector3.Dot(normal, new(4.1414f, 9.277f, 2.673f));
+        ref var place = ref _recent[BitConverter.SingleToUInt32Bits(key) % RecentCorners];
+        if (
+            place < _vertices.Count
+            && _vertices[place] is var known
+            && known.Position == position
+            && known.Normal == normal
+            && known.Uv == corner.Uv
+            && known.Color == corner.Color
+            && known.BoneA == corner.BoneA
+        )
+            return place;
+        _vertices.Add(corner);
+        return place = _vertices.Count - 1;
     }
 
     private Scope Enter(State state)

@@ -21,6 +21,7 @@ internal static class GameplayScene
             OutfitCatalogue.Build(),
             SoundDesk.Build(),
             ActionSettings.Build(),
+            Understudies.Build(),
             new Node("Main Camera").Carrying(new Camera { Layers = ~LayerBit.UI }, new CameraConstantWidth()),
             new Node("Preview Camera")
                 .At(y: PreviewHeight)

@@ -27,9 +27,9 @@ public static class GameScreens
     private static BaseLayout[] BackToFront() =>
         [
             // Over the level.
-            HudScreen.Build(),
-            ClipScreen.Build(),
-            TutorScreen.Build(),
+            HudScreen.Build().Carrying(new PaintedAhead()),
+            ClipScreen.Build().Carrying(new PaintedAhead()),
+            TutorScreen.Build().Carrying(new PaintedAhead()),
             LobbyScreen.Build(),
             // Screens, each with a blocker of its own: the area that starts the run lies under them.
             WorldTransitionScreen.Build(),

@@ -3,14 +3,16 @@ namespace Stillfire.Desktop.Rendering;
 /// <summary>Turns draw calls into OpenGL's, changing only the state that differs from one to the next.</summary>
 internal sealed class CallDrawer(GL gl, TextureCache textures) : IDisposable
 {
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(framesKept: 60 * 20);
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(agesKept: 1);
     private readonly SurfacePrograms _programs = new(gl);
     private readonly GpuMesh _quads = new(gl);
     private bool _isSlow;
+    private bool _isRehearsal;
 
-    public void Begin(View view, bool isSlow)
+    /// <param name="isRehearsal">Each call draws its first triangle only.</param>
+    public void Begin(View view, bool isSlow, bool isRehearsal)
     {
-        _isSlow = isSlow;
+        (_isSlow, _isRehearsal) = (isSlow, isRehearsal);
         if (!view.QuadCorners.IsEmpty)
             _quads.SetQuads(view.QuadCorners);
     }
@@ -28,11 +30,11 @@ internal sealed class CallDrawer(GL gl, TextureCache textures) : IDisposable
                 (geometry, placement) = (Place(view, call, program), call.Placement);
             if (!isDepthOnly)
                 Paint(call, program);
-            geometry.Draw(call.Part);
+            geometry.Draw(_isRehearsal ? call.Part with { IndexCount = Math.Min(call.Part.IndexCount, 3) } : call.Part);
         }
     }
 
-    public void EndFrame() => _meshes.EndFrame();
+    public void BeginScene() => _meshes.Age();
 
     public void Dispose()
     {

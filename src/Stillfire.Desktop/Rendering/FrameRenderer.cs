@@ -14,6 +14,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly ModelPainter _models;
     private readonly UiPass _ui;
     private Surface? _screen;
+    private int _sceneSerial;
 
     public FrameRenderer(GL gl)
     {
@@ -35,16 +36,19 @@ internal sealed class FrameRenderer : IDisposable
             _screen = new(_gl, width, height);
         }
 
+        if (_sceneSerial != Scene.Serial)
+            BeginScene(_screen);
+
         Camera.ListRunning(_cameras);
         foreach (var camera in _cameras)
         {
             if (camera.Target is { } target)
                 DrawTarget(camera, target, (float)height / Screen.Height);
         }
+        _ui.Collect();
         DrawMainCamera(_screen);
         _ui.Draw(_screen);
 
-        _scene.EndFrame();
         _textures.EndFrame();
         return _screen;
     }
@@ -70,6 +74,20 @@ internal sealed class FrameRenderer : IDisposable
         _textures.Dispose();
     }
 
+    // A rehearsal, which is drawn over at once: whatever is slow the first time is slow now, and not in the run.
+    private void BeginScene(Surface screen)
+    {
+        _sceneSerial = Scene.Serial;
+        _scene.BeginScene();
+        _textures.BeginScene();
+        if (Camera.Main is not { } camera)
+            return;
+        _view.CollectEverything(camera);
+        PreparePictures(_view);
+        _scene.Draw(_view, screen, isMultisampled: Screen.Quality == Quality.High, isRehearsal: true);
+        _ui.Rehearse(screen, PaintedAhead.Pictures);
+    }
+
     // A target is measured in screen units, and gets as many pixels for each as the screen has.
     private void DrawTarget(Camera camera, Picture target, float density)
     {
@@ -87,7 +105,7 @@ internal sealed class FrameRenderer : IDisposable
     private void DrawMainCamera(Surface screen)
     {
         TriangleCount = 0;
-        if (Camera.Main is not { } camera)
+        if (_ui.HidesScene || Camera.Main is not { } camera)
         {
             screen.Bind();
             screen.Clear(Backdrop);

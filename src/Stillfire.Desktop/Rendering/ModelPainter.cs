@@ -14,7 +14,7 @@ internal sealed class ModelPainter(GL gl, ScenePass scene, CoveringTriangle cove
         scene.Draw(view, subject, isMultisampled: false);
 
         using var finished = new Surface(gl, width, height);
-        subject.Texture.Bind();
+        subject.Texture.WithMipmaps();
         _finish.Use();
         _finish.Set("uSaturation", picture.Saturation);
         _finish.Set("uOutlineColor", picture.OutlineColor.ToVector());

@@ -9,7 +9,7 @@ internal sealed class ScenePass(GL gl, TextureCache textures, CoveringTriangle c
     private ShadowMap? _shadowMap;
 
     /// <summary>Leaves the surface bound, with depth testing and culling off and premultiplied blending on.</summary>
-    public void Draw(View view, Surface surface, bool isMultisampled)
+    public void Draw(View view, Surface surface, bool isMultisampled, bool isRehearsal = false)
     {
         var uniforms = new ViewUniforms(view);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _uniforms);
@@ -18,7 +18,7 @@ internal sealed class ScenePass(GL gl, TextureCache textures, CoveringTriangle c
             new ReadOnlySpan<ViewUniforms>(in uniforms),
             BufferUsageARB.StreamDraw
         );
-        _drawer.Begin(view, uniforms.IsSlow);
+        _drawer.Begin(view, uniforms.IsSlow, isRehearsal);
 
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -36,7 +36,7 @@ internal sealed class ScenePass(GL gl, TextureCache textures, CoveringTriangle c
             surface.Resolve();
     }
 
-    public void EndFrame() => _drawer.EndFrame();
+    public void BeginScene() => _drawer.BeginScene();
 
     public void Dispose()
     {

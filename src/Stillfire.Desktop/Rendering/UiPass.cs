@@ -9,9 +9,12 @@ internal sealed class UiPass(GL gl, Func<Picture?, GpuTexture> textureOf) : IDis
     private readonly ShaderProgram _program = new(gl, "ui.glsl");
     private readonly GpuMesh _quads = new(gl);
 
+    public bool HidesScene => _list.HidesScene;
+
+    public void Collect() => _list.Refill();
+
     public void Draw(Surface screen)
     {
-        _list.Refill();
         if (_list.Batches.IsEmpty)
             return;
         // A model's picture is rendered when it is first asked for, which must not happen within the pass.
@@ -21,6 +24,7 @@ internal sealed class UiPass(GL gl, Func<Picture?, GpuTexture> textureOf) : IDis
         var pixelsPerUnit = new Vector2(screen.Width, screen.Height) / Screen.Size;
         screen.Bind();
         Begin(pixelsPerUnit.Y);
+        _quads.SetQuads(_list.Vertices);
         UiClip? clip = null;
         foreach (ref readonly var batch in _list.Batches)
         {
@@ -29,6 +33,21 @@ internal sealed class UiPass(GL gl, Func<Picture?, GpuTexture> textureOf) : IDis
             clip = batch.Clip;
             textureOf(batch.Picture).Bind();
             _quads.Draw(new(batch.FirstQuad * IndicesPerQuad, batch.QuadCount * IndicesPerQuad));
+        }
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Paints pictures ahead of need. A software rasteriser also compiles the shader anew for some of them.</summary>
+    public void Rehearse(Surface screen, IEnumerable<Picture> pictures)
+    {
+        GpuTexture[] textures = [.. pictures.Select(textureOf), textureOf(null)];
+        screen.Bind();
+        Begin(pixelsPerUnit: 1);
+        _quads.SetQuads(new Vertex[4]);
+        foreach (var texture in textures.Distinct())
+        {
+            texture.Bind();
+            _quads.Draw(new(0, IndicesPerQuad));
         }
         gl.Disable(EnableCap.ScissorTest);
     }
@@ -49,7 +68,6 @@ internal sealed class UiPass(GL gl, Func<Picture?, GpuTexture> textureOf) : IDis
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _program.Use().Set("uScreen", Screen.Size);
         _program.Set("uPixelsPerUnit", pixelsPerUnit);
-        _quads.SetQuads(_list.Vertices);
     }
 
     private void SetClip(in UiClip clip, Vector2 pixelsPerUnit)

@@ -13,7 +13,9 @@ public sealed class Mesh
     {
         (_vertices, _indices) = (vertices, indices);
         Parts = parts ?? [new(0, indices.Length)];
-        Bounds = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+        Bounds = Bounds.Empty;
+        foreach (ref readonly var vertex in Vertices)
+            Bounds = Bounds.Including(vertex.Position);
     }
 
     public ReadOnlySpan<Vertex> Vertices => _vertices;

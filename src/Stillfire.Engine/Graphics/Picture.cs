@@ -8,6 +8,9 @@ public abstract class Picture(int width, int height)
 
     /// <summary>The pixels at the left, bottom, right and top that keep their size when a sliced image stretches.</summary>
     public Vector4 Border { get; init; }
+
+    /// <summary>A promise that nothing shows through it, so that what it covers need not be drawn.</summary>
+    public bool IsOpaque { get; init; }
 }
 
 /// <summary>A picture that is painted when it is first drawn, so a game without a window never pays for it.</summary>

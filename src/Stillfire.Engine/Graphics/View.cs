@@ -56,6 +56,19 @@ public sealed partial class View
         Sort();
     }
 
+    /// <summary>Takes in all that the scene holds, in sight or not and switched on or not, for a rehearsal.</summary>
+    public void CollectEverything(Camera camera)
+    {
+        Begin(camera, camera.Aspect, hasAtmosphere: true);
+        foreach (var renderer in Scene.Roots.SelectMany(root => root.FindAllBelow<Renderer>(includeInactive: true)))
+        {
+            (_isInSight, _castsShadow) = (true, HasShadowMap && renderer is MeshRenderer { CastsShadow: true });
+            if (!renderer.Bounds.IsEmpty)
+                renderer.Draw(this);
+        }
+        Sort();
+    }
+
     /// <summary>Builds a picture's stage and looks at it.</summary>
     public void Collect(ModelPicture picture)
     {

@@ -14,6 +14,9 @@ public static class Scene
     /// <summary>The loaded scene's name; empty before the first.</summary>
     public static string Name { get; private set; } = "";
 
+    /// <summary>Changes with every swap, also from a scene to a fresh one of the same name.</summary>
+    public static int Serial { get; private set; }
+
     public static IReadOnlyList<Node> Roots => RootList;
 
     /// <summary>What the loaded scene threw while it was built or announced, which has left it incomplete.</summary>
@@ -109,6 +112,7 @@ public static class Scene
             return;
         DestroyRoots(root => !root.OutlivesScenes);
         (Name, _pending, LoadFailure) = (_pending, null, null);
+        Serial++;
         try
         {
             Spawn(_scenes[Name]());

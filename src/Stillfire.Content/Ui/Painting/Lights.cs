@@ -60,7 +60,8 @@ public static class Lights
                     canvas.Skew(-0.5f, 0);
                     for (var x = 0; x < 1020; x += 96)
                         canvas.Fill(Box(x, 0, 48, 960), Color.White with { A = 0.03f });
-                }
+                },
+                isOpaque: true
             );
 
     private static Color[] Whites(params float[] alphas) => [.. alphas.Select(alpha => Color.White with { A = alpha })];

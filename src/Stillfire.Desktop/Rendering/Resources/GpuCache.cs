@@ -4,25 +4,26 @@ using System.Runtime.InteropServices;
 namespace Stillfire.Desktop.Rendering;
 
 /// <summary>The graphics card's copies of the engine's objects. One that goes unused for long enough is released.</summary>
-internal sealed class GpuCache<TKey, TCopy>(int framesKept) : IDisposable
+/// <param name="agesKept">How many calls of <see cref="Age"/> an unused one outlasts.</param>
+internal sealed class GpuCache<TKey, TCopy>(int agesKept) : IDisposable
     where TKey : class
     where TCopy : class, IDisposable
 {
     private readonly Dictionary<TKey, (TCopy Copy, long LastUsed)> _entries = new(ReferenceEqualityComparer.Instance);
-    private long _frame;
+    private long _age;
 
     public TCopy? Find(TKey key)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
         if (Unsafe.IsNullRef(ref entry))
             return null;
-        entry.LastUsed = _frame;
+        entry.LastUsed = _age;
         return entry.Copy;
     }
 
     public TCopy Add(TKey key, TCopy copy)
     {
-        _entries.Add(key, (copy, _frame));
+        _entries.Add(key, (copy, _age));
         return copy;
     }
 
@@ -32,12 +33,12 @@ internal sealed class GpuCache<TKey, TCopy>(int framesKept) : IDisposable
             entry.Copy.Dispose();
     }
 
-    public void EndFrame()
+    public void Age()
     {
-        _frame++;
+        _age++;
         foreach (var (key, entry) in _entries)
         {
-            if (_frame - entry.LastUsed > framesKept)
+            if (_age - entry.LastUsed > agesKept)
                 Release(key);
         }
     }

@@ -3,9 +3,9 @@ namespace Stillfire.Desktop.Rendering;
 /// <summary>The texture for each picture.</summary>
 internal sealed class TextureCache(GL gl) : IDisposable
 {
-    // Painting is slow, so a picture outlasts a level's play; a camera's target goes with its scene.
-    private readonly GpuCache<Picture, GpuTexture> _textures = new(framesKept: 60 * 300);
-    private readonly GpuCache<Picture, Surface> _targets = new(framesKept: 2);
+    // Painting is slow, so a picture outlasts some levels; a camera's target goes with its scene.
+    private readonly GpuCache<Picture, GpuTexture> _textures = new(agesKept: 6);
+    private readonly GpuCache<Picture, Surface> _targets = new(agesKept: 2);
     private readonly GpuTexture _white = new(gl, 1, 1, [255, 255, 255, 255]);
     private readonly GpuTexture _nothing = new(gl, 1, 1, [0, 0, 0, 0]);
 
@@ -36,11 +36,9 @@ internal sealed class TextureCache(GL gl) : IDisposable
 
     public void ReleaseTarget(Picture picture) => _targets.Release(picture);
 
-    public void EndFrame()
-    {
-        _textures.EndFrame();
-        _targets.EndFrame();
-    }
+    public void BeginScene() => _textures.Age();
+
+    public void EndFrame() => _targets.Age();
 
     public void Dispose()
     {

@@ -121,11 +121,17 @@ vec3 surfaceColor(vec3 paint, float distance) {
 }
 #endif
 
+// Two parabolas, which look like a sine and cost a fifth of it.
+float swing(float angle) {
+  float along = 1.0 - 2.0 * fract(angle * 0.15915494);
+  return 4.0 * along * (1.0 - abs(along));
+}
+
 // Rings that spread from the viewer, bent by where they are in the world.
 float ripple(float distance) {
   vec3 world = vFromEye + uEye.xyz;
-  float bend = sin((world.x + world.y * 0.7) * uRippleFrequency * 0.6 + uRipplePhase);
-  float wave = sin(distance * uRippleFrequency - uRipplePhase + bend * 0.7) * 0.5 + 0.5;
+  float bend = swing((world.x + world.y * 0.7) * uRippleFrequency * 0.6 + uRipplePhase);
+  float wave = swing(distance * uRippleFrequency - uRipplePhase + bend * 0.7) * 0.5 + 0.5;
   return (wave * wave * wave - 0.3) * uRippleHeight * uSlowAmount;
 }
 

@@ -6,8 +6,18 @@ namespace Stillfire.Engine.Ui;
 public static class Painting
 {
     /// <summary>A picture that is drawn when first shown, on a clear canvas of that many pixels, y down.</summary>
-    public static PaintedPicture Picture(int width, int height, Action<SKCanvas> draw, Vector4 border = default) =>
-        new(width, height, () => Pixels(width, height, SKColorType.Rgba8888, draw)) { Border = border };
+    public static PaintedPicture Picture(
+        int width,
+        int height,
+        Action<SKCanvas> draw,
+        Vector4 border = default,
+        bool isOpaque = false
+    ) =>
+        new(width, height, () => Pixels(width, height, SKColorType.Rgba8888, draw))
+        {
+            Border = border,
+            IsOpaque = isOpaque,
+        };
 
     /// <summary>A smooth-edged paint of one colour, which the caller disposes of.</summary>
     public static SKPaint Brush(Color color) => new() { IsAntialias = true, Color = color.ToSkia() };

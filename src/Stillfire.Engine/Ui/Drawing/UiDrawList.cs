@@ -7,6 +7,9 @@ public sealed class UiDrawList
 {
     private const float Invisible = 0.5f / 255;
 
+    /// <summary>A gap this narrow holds no pixel.</summary>
+    private const float Sliver = 0.01f;
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<UiBatch> _batches = [];
     private Matrix3x2 _toScreen;
@@ -16,10 +19,12 @@ public sealed class UiDrawList
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
+    /// <summary>Whether its first quad hides the whole screen. What lies behind that one has been left out.</summary>
+    public bool HidesScene { get; private set; }
+
     public void Refill()
     {
-        _vertices.Clear();
-        _batches.Clear();
+        Clear(hidesScene: false);
         foreach (var canvas in Canvas.Running)
             AddTree(canvas.Node, 1, UiClip.None);
     }
@@ -46,6 +51,10 @@ public sealed class UiDrawList
         if (!Shows(corner + (right + up) / 2, Vector2.Abs(right) + Vector2.Abs(up)))
             return;
 
+        var isOpaque = picture is null or { IsOpaque: true } && bottom.A >= 1 && top.A >= 1 && !style.IsAdditive;
+        if (isOpaque && CoversScreen(corner, right, up))
+            Clear(hidesScene: true);
+
         if (_batches is [.., var last] && last.Picture == picture && last.Clip == _clip)
             _batches[^1] = last with { QuadCount = last.QuadCount + 1 };
         else
@@ -55,6 +64,19 @@ public sealed class UiDrawList
         _vertices.Add(new(new(corner + up + right, 0), style.Packed, top, uv.Max));
         _vertices.Add(new(new(corner + right, 0), style.Packed, bottom, new(uv.Max.X, uv.Y)));
     }
+
+    private void Clear(bool hidesScene)
+    {
+        HidesScene = hidesScene;
+        _vertices.Clear();
+        _batches.Clear();
+    }
+
+    private bool CoversScreen(Vector2 corner, Vector2 right, Vector2 up) =>
+        _clip == UiClip.None
+        && (right.Y, up.X) == (0, 0)
+        && Vector2.LessThanAll(corner, new(Sliver))
+        && Vector2.GreaterThanAll(corner + right + up, Screen.Size - new Vector2(Sliver));
 
     private bool Shows(Vector2 center, Vector2 size)
     {
