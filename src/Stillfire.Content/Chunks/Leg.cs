@@ -54,12 +54,6 @@ public sealed class Leg(ChunkBuilder chunk, PlayerPathWaypoint start, PlayerPath
         return this;
     }
 
-    public Leg Curved()
-    {
-        Start.PathType = PathSegmentType.CatmullRomSpline;
-        return this;
-    }
-
     /// <summary>For a role: the activation progress at that distance into this leg, or before it if negative.</summary>
     public float ProgressAt(float distance) => Chunk.ProgressAt(Start, distance);
 

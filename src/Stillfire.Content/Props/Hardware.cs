@@ -85,6 +85,11 @@ public static class Hardware
         }
     }
 
+    public static MeshBuilder TrafficCone(this MeshBuilder m, Paint paint, Paint band) =>
+        m.Box(paint, 0.32f, (0, 0.04f), 0.32f, bevel: 0)
+            .Post(paint, 0, 0, (0.04f, 0.46f), 0.13f, 0.025f, sides: 6)
+            .Post(band, 0, 0, (0.2f, 0.3f), 0.096f, 0.07f, sides: 6);
+
     /// <summary>A collider that fills these extents.</summary>
     public static BoxCollider Filling(Extent x, Extent y, Extent z, bool isTrigger = false) =>
         new()

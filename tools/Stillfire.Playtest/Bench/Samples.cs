@@ -7,7 +7,6 @@ internal sealed class Samples : List<double>
 {
     public double Median => Percentile(0.5);
     public double NearlyWorst => Percentile(0.95);
-    public double Worst => Percentile(1);
 
     public static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
 

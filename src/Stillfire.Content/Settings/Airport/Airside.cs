@@ -52,7 +52,7 @@ public static class Airside
         public ChunkBuilder Cones(float x, Extent z)
         {
             foreach (var place in z.Split(1.4f))
-                c.Place(x, place.Middle, 0, Cone);
+                c.Place(x, place.Middle, 0, m => m.TrafficCone(Orange, White));
             return c;
         }
 
@@ -112,11 +112,6 @@ public static class Airside
         using (m.At(dice.Pick(-0.82f, 0.82f), 0.008f, z.At(0.3f), scale: 0.6f))
             m.Pictogram(White);
     }
-
-    private static void Cone(MeshBuilder m) =>
-        m.Box(Orange, 0.3f, (0, 0.04f), 0.3f, bevel: 0)
-            .Post(Orange, 0, 0, (0, 0.44f), 0.12f, 0.025f, sides: 7)
-            .Lathe(White, [(0.088f, 0.18f), (0.066f, 0.28f)], 7, capped: false);
 
     private static void WindsockModel(MeshBuilder m)
     {

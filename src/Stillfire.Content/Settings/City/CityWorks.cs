@@ -35,15 +35,7 @@ public static class CityWorks
         public ChunkBuilder Cones(params (float X, float Z)[] places)
         {
             foreach (var (x, z) in places)
-                c.Place(
-                    x,
-                    z,
-                    x * 50,
-                    m =>
-                        m.Box(Orange, 0.32f, (0, 0.04f), 0.32f, bevel: 0)
-                            .Post(Orange, 0, 0, (0.04f, 0.46f), 0.13f, 0.025f, sides: 6)
-                            .Post(Marking, 0, 0, (0.2f, 0.3f), 0.096f, 0.07f, sides: 6)
-                );
+                c.Place(x, z, x * 50, m => m.TrafficCone(Orange, Marking));
             return c;
         }
 
