@@ -1,4 +1,4 @@
-namespace Stillfire.Host.Tests;
+namespace Stillfire.Game.Tests.Player;
 
 public sealed class OutfitModelTests : GameTest
 {

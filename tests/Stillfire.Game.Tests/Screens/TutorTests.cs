@@ -1,4 +1,4 @@
-namespace Stillfire.Host.Tests;
+namespace Stillfire.Game.Tests.Screens;
 
 /// <summary>The tutor pauses the game until its target is shot, so it must never be up when that cannot be done.</summary>
 public sealed class TutorTests : HudTest

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Stillfire.Host.Tests.Shops;
+namespace Stillfire.Game.Tests.Shops;
 
 /// <summary>A whole-game test that goes shopping, by taps, and keeps the books.</summary>
 public abstract class ShopTest : GameTest

@@ -1,4 +1,4 @@
-namespace Stillfire.Host.Tests;
+namespace Stillfire.Game.Tests;
 
 /// <summary>Walks the shipped configuration through the data records, as a player who wins every level would.</summary>
 public sealed class ShippedEconomyTests : GameTest

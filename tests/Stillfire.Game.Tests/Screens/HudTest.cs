@@ -1,4 +1,4 @@
-namespace Stillfire.Host.Tests;
+namespace Stillfire.Game.Tests.Screens;
 
 /// <summary>A whole-game test that starts in a level's lobby, and finds its way by tapping.</summary>
 public abstract class HudTest : GameTest

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Stillfire.Host.Tests;
+namespace Stillfire.Game.Tests.Screens;
 
 /// <summary>A whole-game test of the shipped outfits, which unlock in the order 1, 100, 200, 2, 300.</summary>
 public abstract class OutfitTest : GameTest

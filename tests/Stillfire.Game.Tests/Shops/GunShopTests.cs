@@ -1,4 +1,4 @@
-namespace Stillfire.Host.Tests.Shops;
+namespace Stillfire.Game.Tests.Shops;
 
 public sealed class GunShopTests : ShopTest
 {

@@ -1,4 +1,4 @@
-namespace Stillfire.Host.Tests;
+namespace Stillfire.Game.Tests.Screens;
 
 public sealed class WinScreenTests : GameTest
 {
