@@ -56,7 +56,6 @@ public static class TrainColors
     public static readonly Paint Brass = 0xEBC070;
     public static readonly Paint Lamp = Paint.Glowing(0xFFF1B8);
 
-    public static readonly Paint[] Liveries = [Teal, Violet, Amber];
     public static readonly DoorStyle Doors = new(Wall: Violet, Trim: Cream, Leaf: Teal, Glass: Window);
 
     public static readonly Poster Railway = new("LARKLINE", ink: 0xFFF0D8, ground: 0x514C7A, aspect: 4);
