@@ -72,7 +72,10 @@ public sealed class World : IDisposable
         Body.ShowAll();
 
         Scene.RemoveDestroyed();
-        Scene.SwapIfPending();
+        if (!Scene.SwapIfPending())
+            return;
+        Mixer.DropMissed();
+        Simulation.DropEmptySolver();
     }
 
     /// <summary>Ends the application: everything is destroyed, the nodes that outlive scenes last.</summary>

@@ -77,6 +77,19 @@ public static class Mixer
         }
     }
 
+    /// <summary>Where nobody listens no voice ever ends, and each would keep its source's scene in memory.</summary>
+    internal static void DropMissed()
+    {
+        lock (Gate)
+        {
+            foreach (ref var voice in Voices.AsSpan())
+            {
+                if (voice.IsMissed)
+                    voice.Release();
+            }
+        }
+    }
+
     internal static void Release(SoundSource source, bool includeOneShots)
     {
         lock (Gate)

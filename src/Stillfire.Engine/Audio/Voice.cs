@@ -26,6 +26,9 @@ internal struct Voice(SoundSource source, SoundClip clip, float volume, Playback
     public SoundSource? Source { get; private set; } = source;
     public readonly Playback Playback => playback;
 
+    public readonly bool IsMissed =>
+        !_hasBegun && playback != Playback.Loop && Clock.RealTime - _startTime > MaxLateness;
+
     /// <summary>The least important voice makes way for a new one: a free one, else the oldest; a loop last of all.</summary>
     public readonly double Importance =>
         Source is null ? double.NegativeInfinity
@@ -54,7 +57,7 @@ internal struct Voice(SoundSource source, SoundClip clip, float volume, Playback
 
     private bool TryBegin(float gain, bool waitForClip)
     {
-        if (playback != Playback.Loop && Clock.RealTime - _startTime > MaxLateness)
+        if (IsMissed)
             Source = null;
         else if (!clip.IsBuilt && !waitForClip)
             clip.Hurry();

@@ -40,6 +40,9 @@ public static class Casts
             var point = collider.ClosestPoint(ray.PointAt(distance));
             count = Insert(new(collider, point, distance == 0 ? -ray.Direction : normal, distance), hits, count);
         }
+        // Buffers outlive scenes, and one old hit would keep its whole scene in memory.
+        for (var stale = count; stale < hits.Length && hits[stale].Collider is not null; stale++)
+            hits[stale] = default;
         return count;
     }
 

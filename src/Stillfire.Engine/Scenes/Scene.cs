@@ -106,10 +106,10 @@ public static class Scene
         }
     }
 
-    internal static void SwapIfPending()
+    internal static bool SwapIfPending()
     {
         if (_pending is null)
-            return;
+            return false;
         DestroyRoots(root => !root.OutlivesScenes);
         (Name, _pending, LoadFailure) = (_pending, null, null);
         Serial++;
@@ -125,6 +125,7 @@ public static class Scene
         }
         Component.StartNewcomers();
         RemoveDestroyed();
+        return true;
     }
 
     internal static void AnnouncePause(bool isPaused)

@@ -41,6 +41,19 @@ public sealed class ViewTests : WorldTest
     }
 
     [Fact]
+    public void ARehearsalTakesInWhatIsOutOfSightOrSwitchedOff()
+    {
+        Show(Solid("behind"), new(0, 0, -500));
+        Show(Glass("off"), new(0, 0, 5)).Node.IsActive = false;
+
+        _view.CollectEverything(_camera);
+
+        Assert.Equal(["behind"], Names(_view.Opaque));
+        Assert.Equal(["off"], Names(_view.SeeThrough));
+        Assert.True(Collect().IsEmpty);
+    }
+
+    [Fact]
     public void SolidsGoNearestFirstAndSeeThroughThingsByOrderThenFarthestFirst()
     {
         Show(Solid("far wall"), new(0, 0, 9));

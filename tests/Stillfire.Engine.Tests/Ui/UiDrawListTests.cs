@@ -34,6 +34,28 @@ public sealed class UiDrawListTests : UiTest
         Assert.Equal(0.25f, Color.Unpack(_list.Vertices[0].Color).A, 0.01f);
     }
 
+    [Theory]
+    [InlineData(true, 1, 0, true)]
+    [InlineData(false, 1, 0, false)]
+    [InlineData(true, 0.99f, 0, false)]
+    [InlineData(true, 1, 2, false)]
+    public void OnlyAnOpaqueSheetOverTheWholeScreenHidesWhatIsBehind(
+        bool isOpaque,
+        float alpha,
+        float shift,
+        bool hides
+    )
+    {
+        var picture = new PaintedPicture(1, 1, () => []) { IsOpaque = isOpaque };
+        Box(100, 100).Add(new Image());
+        Box(Canvas.Width, Canvas.Height).At(x: shift).Add(new Image(picture) { Alpha = alpha });
+        Box(100, 100).Add(new Image());
+
+        _list.Refill();
+
+        Assert.Equal((hides, hides ? 2 : 3), (_list.HidesScene, _list.Batches.Length));
+    }
+
     [Fact]
     public void AGlyphsQuadFramesItsDistanceField()
     {

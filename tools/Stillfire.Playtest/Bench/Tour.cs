@@ -36,9 +36,13 @@ internal sealed class Tour(TestBench bench, FrameMeter meter)
             attempt.RunUntil(() => false, EndingShownFor);
     }
 
-    /// <summary>The very first, where everything happens for the first time, and the last and busiest of each kind.</summary>
+    /// <summary>The first, where all is new; each duel and horde; and the last and busiest of each kind and setting.</summary>
     private bool IsMeasured(LevelDescription level) =>
-        level == Levels.First(other => other.GameplayType == level.GameplayType)
+        level == Levels[0]
+        || (
+            level.GameplayType != LevelGameplayType.Regular
+            && level == Levels.First(other => other.ConstructionData.Equals(level.ConstructionData))
+        )
         || level
             == Levels.Last(other => (other.GameplayType, other.SettingType) == (level.GameplayType, level.SettingType));
 

@@ -6,8 +6,8 @@ namespace Stillfire.Engine.Physics;
 // Between the body and its twin in the solver, whose origin is the centre of mass.
 public sealed partial class Body
 {
-    /// <summary>From this speed on, a step could take it through something thin.</summary>
-    private const float SweptSpeed = 4;
+    /// <summary>However thin it is, a step that takes it no further than this is not swept.</summary>
+    private const float LeastSweptWay = 0.02f;
 
     /// <summary>Room for what it may reach within a tick by turning or by being struck.</summary>
     private const float ReachMargin = 0.5f;
@@ -16,6 +16,7 @@ public sealed partial class Body
     private const float MaxFollowedSpin = 60;
 
     private RigidBody? _twin;
+    private float _sweptSpeed;
     private (float Mass, Vector3 Agility) _twinWeight;
 
     /// <summary>Its twin, while the solver has a use for it.</summary>
@@ -83,7 +84,7 @@ public sealed partial class Body
         ref var data = ref Solved!.Data;
         data.Velocity = ((Vector3)data.Velocity).ClampLength(MaxSpeed);
         data.AngularVelocity = ((Vector3)data.AngularVelocity).ClampLength(MaxAngularSpeed);
-        Solved.EnableCcd = data.Velocity.LengthSquared() > SweptSpeed * SweptSpeed;
+        Solved.EnableCcd = data.Velocity.LengthSquared() > _sweptSpeed * _sweptSpeed;
     }
 
     internal void EndTick()
@@ -99,6 +100,7 @@ public sealed partial class Body
     {
         if (ConstantTorque != Vector3.Zero)
             AddAngularImpulse(_now.Rotation * ConstantTorque * Clock.FixedStep);
+        _sweptSpeed = MathF.Max(LeastSweptWay, HalfThickness()) / stepLength;
         twin.AffectedByGravity = HasGravity;
         twin.Damping = (1 - MathF.Exp(-Damping * stepLength), 1 - MathF.Exp(-AngularDamping * stepLength));
 
@@ -117,6 +119,18 @@ public sealed partial class Body
             1 / Mass,
             setAsInverse: true
         );
+    }
+
+    // Sweeping is dear, and a step shorter than this cannot take its middle through a surface unnoticed.
+    private float HalfThickness()
+    {
+        var least = float.MaxValue;
+        foreach (var collider in _colliders)
+        {
+            var (_, _, half, radius) = collider.Volume;
+            least = MathF.Min(least, MathF.Min(half.X, MathF.Min(half.Y, half.Z)) + radius);
+        }
+        return least;
     }
 
     // Getting there by a velocity, not a jump, lets it carry and shove what it touches.

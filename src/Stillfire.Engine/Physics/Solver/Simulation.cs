@@ -43,13 +43,19 @@ public static class Simulation
 
     internal static void Begin()
     {
-        _solver?.Dispose();
-        (_solver, _lastStepLength) = (null, 0);
+        DropSolver();
         Body.Running.Clear();
         Collider.Running.Clear();
         Joint.Running.Clear();
         LayerTable.Begin();
         Meetings.Begin();
+    }
+
+    /// <summary>The solver's spare slots still point at what was removed, and would keep old scenes in memory.</summary>
+    internal static void DropEmptySolver()
+    {
+        if (BodyCount == 0)
+            DropSolver();
     }
 
     internal static RigidBody CreateBody(MotionType motion)
@@ -81,6 +87,12 @@ public static class Simulation
         if (Dynamic.Count > 0)
             Solve();
         Meetings.Report();
+    }
+
+    private static void DropSolver()
+    {
+        _solver?.Dispose();
+        (_solver, _lastStepLength) = (null, 0);
     }
 
     private static void Solve()
