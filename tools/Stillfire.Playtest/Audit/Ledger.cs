@@ -68,7 +68,9 @@ internal sealed class Ledger
             return;
         _video = isShowingVideo ? (video.Placement, video.Seconds + seconds) : null;
         // A gun that is only lent leaves no trace in the books.
-        var isLoan = video.Placement.EndsWith("try_gun") || video.Placement.EndsWith("pro_gun");
+        var isLoan =
+            video.Placement.EndsWith("try_gun", StringComparison.Ordinal)
+            || video.Placement.EndsWith("pro_gun", StringComparison.Ordinal);
         if (!isShowingVideo && video.Seconds + seconds >= VideoLength && !isLoan)
             _watchedVideo = video.Placement;
     }
