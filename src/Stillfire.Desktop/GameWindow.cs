@@ -112,6 +112,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void Show()
     {
+        if (Scene.IsJustLoaded)
+            return;
         var area = Screen.Fit(_window.PixelSize);
         _renderer.Draw((int)area.Width, (int)area.Height).Present((int)area.X, (int)area.Y, Bars);
         _window.Swap();

@@ -18,7 +18,6 @@ public sealed class GameSession : IDisposable
     private readonly EventLog _events;
     private readonly RewardedVideo _video;
     private Exception? _startUpFailure;
-    private bool _hasSwappedScene;
     private bool _isDisposed;
 
     /// <exception cref="GameFailedException">The save folder is in use or unusable, or the configuration is bad.</exception>
@@ -56,7 +55,6 @@ public sealed class GameSession : IDisposable
         }
 
         Log.Caught += NoteStartUpFailure;
-        Scene.Loaded += () => _hasSwappedScene = true;
         Scene.Load(GameScenes.First);
     }
 
@@ -98,9 +96,8 @@ public sealed class GameSession : IDisposable
         if (Scene.LoadFailure is { } load)
             throw new GameFailedException($"The level could not be built: {load.Message}", load);
 
-        if (_hasSwappedScene)
+        if (Scene.IsJustLoaded)
             Prefs.Flush();
-        _hasSwappedScene = false;
         _save?.WriteIfRequested(seconds);
     }
 

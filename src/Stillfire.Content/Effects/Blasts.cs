@@ -5,25 +5,30 @@ namespace Stillfire.Content.Effects;
 /// <summary>Explosions, fire and smoke. Each removes itself once it has played, or has been stopped.</summary>
 public static class Blasts
 {
+    /// <summary>Fire and smoke grow no further than for this reach: slow motion holds them before the next targets.</summary>
+    private const float WidestCloud = 1.7f;
+
     private static Color Soot => Color.Hex(0x62587A);
 
     /// <summary>A fireball for a blast that reaches that far. Its fire stays well inside, so that the victims are seen.</summary>
     public static Node Explosion(float radius = 2) => Explosion(radius, Color.Hex(0xFFB21E), Burn);
 
-    public static Node Explosion(float radius, Color light, ColorRamp fire) =>
-        Effect(
+    public static Node Explosion(float radius, Color light, ColorRamp fire)
+    {
+        var cloud = MathF.Min(radius, WidestCloud);
+        return Effect(
             "Explosion",
             Halo(light with { A = 0.45f }, 2 * radius, 0.4f),
-            Flare(light.Lighter(0.8f), 1.2f * radius, 0.22f),
+            Flare(light.Lighter(0.8f), 1.2f * cloud, 0.22f),
             Shock(light.Lighter(0.7f) with { A = 0.7f }, 2 * radius, 0.45f),
             new ParticleEmitter(Ember)
             {
                 Burst = 16,
                 Duration = 0,
-                Shape = EmitterShape.Sphere(0.12f * radius),
-                Life = (0.16f, 0.42f),
-                Speed = (2 * radius, 7 * radius),
-                Size = (0.2f * radius, 0.42f * radius),
+                Shape = EmitterShape.Sphere(0.12f * cloud),
+                Life = (0.14f, 0.34f),
+                Speed = (2 * cloud, 7 * cloud),
+                Size = (0.2f * cloud, 0.42f * cloud),
                 Spin = (-200, 200),
                 StartColor = (Color.White, Color.Hex(0xFFD9B0)),
                 Gravity = -0.6f,
@@ -36,10 +41,10 @@ public static class Blasts
                 Burst = 7,
                 Duration = 0,
                 Delay = 0.08f,
-                Shape = EmitterShape.Sphere(0.3f * radius),
+                Shape = EmitterShape.Sphere(0.3f * cloud),
                 Life = (0.4f, 0.8f),
-                Speed = (radius, 2 * radius),
-                Size = (0.18f * radius, 0.34f * radius),
+                Speed = (cloud, 2 * cloud),
+                Size = (0.18f * cloud, 0.34f * cloud),
                 StartColor = (Soot, Soot.Lighter(0.4f)),
                 Gravity = -0.9f,
                 Drag = 5,
@@ -48,6 +53,7 @@ public static class Blasts
             Sparks(light, 22, 12 * radius, size: 0.07f),
             Bits(Chip, Soot, 8, 0.14f, 7 * radius)
         );
+    }
 
     /// <summary>Flames that rise from its node for so many game seconds.</summary>
     public static Node Fire(float size = 1, float seconds = 3) =>

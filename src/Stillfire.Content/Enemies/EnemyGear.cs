@@ -55,7 +55,10 @@ public static class EnemyGear
     {
         // Narrow and low, so that the rider's legs start outside it.
         var frame = new BoxCollider { Center = new(0, 0.22f, 0.08f), Size = new(0.16f, 0.44f, 1.65f) };
-        var bike = Motorbike.Build(Gang.Red, out _).Carrying(frame).OnLayer(LayerIndex.IgnoreRaycast);
+        var bike = Motorbike
+            .Build(Gang.Red, out var wheels)
+            .Carrying(frame, new RollingWheels(wheels, Motorbike.WheelRadius))
+            .OnLayer(LayerIndex.IgnoreRaycast);
         return bike.Add(
             new EnemyBike(
                 bike.Add(

@@ -24,6 +24,12 @@ public static class Scene
 
     public static bool IsSwapPending => _pending is not null;
 
+    /// <summary>
+    /// Whether the last frame ended with a swap. The new scene has had no update then: its camera is not placed and its
+    /// figures are not posed, so it is not fit to be shown.
+    /// </summary>
+    public static bool IsJustLoaded { get; private set; }
+
     /// <summary>Asks for a swap at the frame's end; the old scene is not called again. A second request is dropped.</summary>
     public static void Load(string name)
     {
@@ -70,7 +76,7 @@ public static class Scene
     {
         RootList.Clear();
         Removals.Clear();
-        (_scenes, _pending, Name, Loaded, LoadFailure) = (scenes, null, "", null, null);
+        (_scenes, _pending, Name, Loaded, LoadFailure, IsJustLoaded) = (scenes, null, "", null, null, false);
     }
 
     internal static void End()
@@ -108,6 +114,7 @@ public static class Scene
 
     internal static bool SwapIfPending()
     {
+        IsJustLoaded = IsSwapPending;
         if (_pending is null)
             return false;
         DestroyRoots(root => !root.OutlivesScenes);

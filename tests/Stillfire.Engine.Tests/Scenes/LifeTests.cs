@@ -137,6 +137,10 @@ public class LifeTests : WorldTest
         AssertCalls("a update, a disable, b disable, a destroy, b destroy, new create, new enable, loaded, new start");
         Assert.Equal(("next", false, true), (Scene.Name, Scene.IsSwapPending, keeper.Exists));
         Assert.Throws<ArgumentException>(() => Scene.Load("unknown"));
+
+        Assert.True(Scene.IsJustLoaded);
+        Step();
+        Assert.False(Scene.IsJustLoaded);
     }
 
     [Fact]

@@ -174,11 +174,12 @@ public sealed class GunmanTests : FightTest
             game =>
             {
                 var bike = The<EnemyBike>().Node;
-                var start = bike.Position;
+                var (start, wheel) = (bike.Position, bike.Children[0]);
                 Strike(Enemies[0]);
                 game.Run(3);
                 Assert.Null(bike.Parent);
                 Assert.InRange(bike.Position.Z - start.Z, 1, 12);
+                Assert.NotEqual(Quaternion.Identity, wheel.LocalRotation);
             }
         );
 

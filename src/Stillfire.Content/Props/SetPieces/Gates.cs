@@ -13,8 +13,9 @@ public static class Gates
     private const float PorchWidth = 3.6f;
     private const float PorchHeight = 2.5f;
     private const float PorchDepth = 2.8f;
+    private const int StartGreen = 0x35B868;
 
-    private static readonly Poster StartSign = new("START", ink: 0xFFFFFF, ground: 0x35B868, aspect: 3.6f);
+    private static readonly Poster StartSign = new("START", ink: 0xFFFFFF, ground: StartGreen, aspect: 3.6f);
     private static readonly Poster FinishSign = new("FINISH", ink: 0xFFFFFF, ground: 0x1B1840, aspect: 3.6f);
 
     private static readonly Curve SwingShut = Curve.Smooth(
@@ -161,10 +162,30 @@ public static class Gates
                             .Post(style.Trim, Post, 0, (2, ArchHeight + 0.62f), 0.06f)
                             .Ball(Lamp, new(Post, ArchHeight + 0.72f, 0), 0.13f, 8)
                     );
-                    Sign(m, StartSign, style, ArchHeight, z: 0);
+                    Banner(m, style);
+                    using (m.At(y: 0.014f, z: -0.8f, pitch: 90))
+                        m.Panel(StartSign.Paint, 2.14f, 0.6f, 0);
                 }
             )
             .With(left = Leaf(style, -1), right = Leaf(style, 1));
+
+    // It has no lettering, since the lobby sees it right behind the level's number.
+    private static void Banner(MeshBuilder m, DoorStyle style)
+    {
+        const float Square = 0.18f;
+        const float Foot = ArchHeight + 0.1f;
+        m.Box(style.Trim, 2.3f, (Foot - 0.06f, Foot + 2 * Square + 0.06f), 0.12f);
+        Chequer(m, StartGreen, 12 * Square, Foot, Square, z: -0.07f);
+    }
+
+    private static void Chequer(MeshBuilder m, Paint dark, Extent across, float foot, float square, float z)
+    {
+        foreach (var (i, x) in across.Split(square).Index())
+        {
+            for (var row = 0; row < 2; row++)
+                m.Panel((i + row) % 2 == 0 ? dark : Ivory, x, (foot + row * square, foot + (row + 1) * square), z);
+        }
+    }
 
     private static void Porch(MeshBuilder m, DoorStyle style)
     {
@@ -174,11 +195,7 @@ public static class Gates
             m.Box(style.Trim, (1.38f, 1.54f), (1.3f, 1.38f), (-0.18f, 0), bevel: 0)
                 .Ball(Lamp, new(1.46f, 1.5f, -0.12f), 0.12f, 8)
         );
-        foreach (var (i, x) in ((Extent)(PorchWidth - 0.1f)).Split(0.18f).Index())
-        {
-            for (var row = 0; row < 2; row++)
-                m.Panel((i + row) % 2 == 0 ? Black : Ivory, x, Extent.Around(2.2f + row * 0.18f, 0.18f), -0.01f);
-        }
+        Chequer(m, Black, PorchWidth - 0.1f, foot: 2.11f, square: 0.18f, z: -0.01f);
         foreach (var (i, x) in ((Extent)(2 * LeafWidth)).Split(0.32f).Index())
         {
             for (var row = 0; row < 3; row++)

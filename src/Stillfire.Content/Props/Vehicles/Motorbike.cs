@@ -5,7 +5,7 @@ namespace Stillfire.Content.Props;
 /// <summary>A motorbike on its origin, heading +z, built round the places in <see cref="Rides"/>.</summary>
 public static class Motorbike
 {
-    private const float WheelRadius = 0.24f;
+    public const float WheelRadius = 0.24f;
 
     private static Vector3 FrontHub => new(0, WheelRadius, 0.62f);
     private static Vector3 BackHub => new(0, WheelRadius, -0.5f);

@@ -5,7 +5,7 @@ namespace Stillfire.Content.Ui;
 /// <summary>The strip of a chapter's levels.</summary>
 internal static class ChapterMap
 {
-    public const float Rise = 610;
+    public const float Rise = 490;
     private const float Zoom = 1.35f;
     private const float FromWidth = SettingPictures.Size * LevelWidgetSettings.FirstScale;
 

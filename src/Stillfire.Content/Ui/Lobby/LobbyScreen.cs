@@ -2,7 +2,7 @@ using static Stillfire.Content.Ui.Kit;
 
 namespace Stillfire.Content.Ui;
 
-/// <summary>The lobby: at the hero's feet the invitation, and below it the chapter map and the row of buttons.</summary>
+/// <summary>The lobby: below the hero's feet the invitation, and below it the chapter map and the row of buttons.</summary>
 internal static class LobbyScreen
 {
     /// <summary>How high the row of buttons reaches.</summary>
@@ -21,7 +21,7 @@ internal static class LobbyScreen
                     .Grouped(out var panel)
                     .With(
                         ChapterMap.Build(isLobby: true).As(out var map),
-                        Invitation().AtBottom(ChapterMap.Rise + 320).As(out var invitation),
+                        Invitation().AtBottom(ChapterMap.Rise + 300).As(out var invitation),
                         Buttons().As(out var buttons)
                     )
             )
