@@ -29,6 +29,15 @@ public sealed class SaveTests : DataTest
     }
 
     [Fact]
+    public void A_changed_balance_is_due_to_be_written_at_once()
+    {
+        var currency = BootWith().Currency;
+        Preferences.MarkStored();
+        currency.SoftCurrency += 500;
+        Assert.True(Preferences.IsFlushRequested);
+    }
+
+    [Fact]
     public void Balances_survive_a_restart()
     {
         var currency = BootWith("softCcyAtStart: 7").Currency;

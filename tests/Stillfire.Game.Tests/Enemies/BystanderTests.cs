@@ -17,6 +17,26 @@ public sealed class BystanderTests : FightTest
             }
         );
 
+    [Fact]
+    public void AStrayBulletPassesAHostageWhoseZoneHasNotBegun() =>
+        Stage(
+            () => [Gunman(-1.2f, 10), Hostage(1.2f, 10)],
+            game =>
+            {
+                Assert.False(IsInABulletsWay());
+                RunIntoZone(game);
+                Assert.True(IsInABulletsWay());
+
+                static bool IsInABulletsWay() =>
+                    Casts.Ray(
+                        new(The<FriendlyCharacter>().AimTarget - Vector3.Forward, Vector3.Forward),
+                        out _,
+                        2,
+                        LayerBit.Enemy
+                    );
+            }
+        );
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

@@ -44,6 +44,8 @@ public sealed class CurrencyData(ZubKitGameConfig remote) : BaseDataController
     private static int Save(string key, int value)
     {
         SaveModule.SaveInt(key, value, saveIfDefined: true);
+        // Or what a video has earned would be lost if the game died before the level is left.
+        SaveModule.ApplyChanges();
         return value;
     }
 }

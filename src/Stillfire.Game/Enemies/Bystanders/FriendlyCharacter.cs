@@ -1,7 +1,7 @@
 namespace Stillfire.Game.Enemies;
 
 /// <summary>A hostage: saved when all the enemies of the zone are down. Any hit kills, and loses the level.</summary>
-public sealed class FriendlyCharacter : BaseCharacter, IBleeding
+public sealed class FriendlyCharacter : BaseCharacter, IBleeding, Timezone.ITimezoneListener
 {
     private IReadOnlyList<BaseTimezoneEnemyCharacter> _holdingEnemies = [];
 
@@ -18,8 +18,16 @@ public sealed class FriendlyCharacter : BaseCharacter, IBleeding
 
     public override bool IsEnemy => false;
 
-    public void SetHoldingEnemies(IReadOnlyList<BaseTimezoneEnemyCharacter> enemies) =>
+    /// <summary>Like them, he is out of play until the zone begins: a bullet from the last one may fly this far.</summary>
+    public void SetHoldingEnemies(IReadOnlyList<BaseTimezoneEnemyCharacter> enemies)
+    {
         (_holdingEnemies, IsSaved) = (enemies, false);
+        SetInPlay(false);
+    }
+
+    public void OnTimezoneBegin(Timezone timezone) => SetInPlay(true);
+
+    public void OnTimezoneEnd(Timezone timezone) { }
 
     public override void Hit(Vector3 direction, Vector3 point, Node? bone, float damage, float recoil, bool isBomb)
     {
@@ -40,6 +48,12 @@ public sealed class FriendlyCharacter : BaseCharacter, IBleeding
             return;
         IsSaved = true;
         SoundModule.Instance?.PlayHostageSaved();
+    }
+
+    private void SetInPlay(bool isInPlay)
+    {
+        SetCollidersEnabled(isInPlay);
+        Collider?.Enabled = isInPlay;
     }
 
     private bool IsAnyHolderLeft()

@@ -135,10 +135,4 @@ public sealed partial class EnemyCharacter
             facing *= Quaternion.Euler(0, GetUpTurn, 0);
         Node.Rotation = Node.Rotation.LerpTo(facing, TurnRate * Clock.DeltaTime);
     }
-
-    private void SetCollidersEnabled(bool isEnabled)
-    {
-        foreach (var collider in Rigidbodies.SelectMany(body => body.Node.FindAll<Collider>()))
-            collider.Enabled = isEnabled;
-    }
 }

@@ -103,5 +103,6 @@ public sealed class Timezone
             .Where(node => node.Exists)
             .Select(node => node.Find<ITimezoneListener>())
             .WhereNotNull()
-            .Concat(Enemies.Where(enemy => enemy.Exists));
+            .Concat(Enemies.Where(enemy => enemy.Exists))
+            .Concat(FriendlyCharacters.Where(hostage => hostage.Exists));
 }

@@ -55,6 +55,12 @@ public abstract class BaseCharacter : Component, IHittable
             body.IsKinematic = isKinematic;
     }
 
+    protected void SetCollidersEnabled(bool isEnabled)
+    {
+        foreach (var collider in Rigidbodies.SelectMany(body => body.Node.FindAll<Collider>()))
+            collider.Enabled = isEnabled;
+    }
+
     /// <summary>Switches every collider on, and multiplies its size.</summary>
     protected void ResizeColliders(float factor)
     {
