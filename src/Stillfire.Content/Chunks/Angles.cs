@@ -4,8 +4,6 @@ namespace Stillfire.Content.Chunks;
 /// <remarks>The view is narrow: more than 0.6 to his side cuts him off. To see past him, go up.</remarks>
 public static class Angles
 {
-    public static TimezoneCamSettings RightShoulder => Watching(0.8f, 2.5f, -2.3f);
-
     /// <summary>For slides, and for looking up at a ledge.</summary>
     public static TimezoneCamSettings Low => Watching(0.75f, 0.95f, -1.7f);
 
@@ -23,10 +21,12 @@ public static class Angles
     public static TimezoneCamSettings Ahead =>
         new(new(0, 2.6f, -3.8f), new(21.8f, 0, 0), 67, IsLookAtTarget: false, HideHeadForFps: false);
 
-    public static TimezoneCamSettings Watching(float x, float y, float z, float fov = 66) =>
+    /// <summary>A tilt looks that many degrees below the targets, which lifts the runner clear of the frame's foot.</summary>
+    public static TimezoneCamSettings Watching(float x, float y, float z, float fov = 66, float tilt = 0) =>
         TimezoneCamSettings.Default with
         {
             CameraPosition = new(x, y, z),
+            CameraRotation = new(tilt, 0, 0),
             Fov = fov,
         };
 }

@@ -8,10 +8,11 @@ public static class EnemySkins
         field ??= new(
             nameof(Gunmen),
             Set(EnemySkinPool.DEFAULT_SET_KEY, () => Gang.Hoodlum, () => Gang.Burglar, () => Gang.Punk),
-            Set("market", () => Shoplifters.Butcher, () => Shoplifters.Stacker, () => Shoplifters.Bagman),
+            Set("Roofs", () => Housebreakers.Sweep, () => Housebreakers.Steeplejack, () => Housebreakers.Prowler),
+            Set("Market", () => Shoplifters.Butcher, () => Shoplifters.Stacker, () => Shoplifters.Bagman),
             Set("Airport", () => Hijackers.Handler, () => Hijackers.Stewardess, () => Hijackers.Tourist),
             Set("Train", () => TrainRobbers.Outlaw, () => TrainRobbers.Stoker, () => TrainRobbers.Roofrider),
-            Set("city", () => NightCrew.Mobster, () => NightCrew.Rider, () => NightCrew.Raver)
+            Set("City", () => NightCrew.Mobster, () => NightCrew.Rider, () => NightCrew.Raver)
         );
 
     public static EnemySkinPool Zombies =>

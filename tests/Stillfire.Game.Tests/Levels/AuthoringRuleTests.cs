@@ -34,6 +34,14 @@ public sealed class AuthoringRuleTests : LevelTest
                 (Duel(shotAt: 4.5f, aimFrom: 2.5f), "window 2 holds no boss shot"),
                 (Duel(shotAt: 3.5f, aimFrom: 1.9f), "window 2 has no aiming span"),
                 (Duel(shotAt: 3.5f, aimFrom: 2.5f, isFilmed: false), "tracks needs a keyframe"),
+                (Listed(["A", "B"], after: ["B", "A"]), null),
+                (Listed(["A $1$", "B"], after: ["A", "B"]), "it is the same as level 2"),
+                (Listed(["A $1$", "B", "A"], after: []), "it has A more than once"),
+                (BonusAt(8), null),
+                (BonusAt(10), "takes the place of a shop"),
+                (BonusAt(12), "takes the place of a shop or a gift"),
+                (ListRules.CheckLength(5), null),
+                (ListRules.CheckLength(2), "it has 2 zones"),
                 (Names(Chunks("Roofs_Vault $1$", "Roofs_Getaway")), null),
                 (Names(Chunks("Nowhere $1$", "Roofs_Getaway")), "nothing is named \"Nowhere\""),
                 (Names(Chunks("Roofs_Vault", "Roofs_Gap")), "nothing is named \"Roofs_Gap Shop\""),
@@ -121,6 +129,27 @@ public sealed class AuthoringRuleTests : LevelTest
             )
         );
     }
+
+    private static IEnumerable<string> Listed(string[] chunks, string[] after)
+    {
+        return ListRules.Check(LevelOf(chunks), [LevelOf(after)]);
+
+        static LevelDescription LevelOf(string[] middles) =>
+            Data.GameSession.CurrentLevel with
+            {
+                ConstructionData = new ChunkedLevelConstructionData(middles, null, null),
+            };
+    }
+
+    private static IEnumerable<string> BonusAt(int number) =>
+        ListRules.Check(
+            Data.GameSession.CurrentLevel with
+            {
+                LevelIndex = number - 1,
+                GameplayType = LevelGameplayType.BonusZombie,
+            },
+            earlier: []
+        );
 
     private static ChunkedLevelConstructionData Chunks(string middle, string finish) => new([middle], null, finish);
 

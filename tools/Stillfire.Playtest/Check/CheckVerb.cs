@@ -7,11 +7,14 @@ namespace Stillfire.Playtest;
 internal sealed class CheckVerb(TestBench bench, TrialList trials)
 {
     private const int EndlessLevelsNamed = 300;
+    private const int LevelsThatBringNews = 25;
 
     private readonly List<string> _faults = [];
     private readonly Usage _usage = new();
 
     private static LevelResources Resources => LevelLibrary.Resources;
+    private static LevelDataRepository Levels => DataModule.Instance.LevelRepository;
+    private int FirstTrial => Levels.GetLinearLevelCount() - trials.Names.Count;
 
     public static Command Verb()
     {
@@ -36,9 +39,11 @@ internal sealed class CheckVerb(TestBench bench, TrialList trials)
         Report("animators", AnimatorRules.Check());
         // A template that throws would end the game, and the check with it.
         if (BuildTemplates())
-            LoadLevels(isWhole);
-        foreach (var warning in isWhole ? _usage.Unused() : [])
-            Console.WriteLine($"warning: no linear level has {warning}");
+        {
+            if (isWhole)
+                CheckList();
+            PlayTrials();
+        }
         Console.WriteLine($"{trials.Names.Count} chunks and levels played: {_faults.Count} rules broken.");
         return _faults.Count == 0 ? 0 : 1;
     }
@@ -74,30 +79,58 @@ internal sealed class CheckVerb(TestBench bench, TrialList trials)
         }
     }
 
-    private void LoadLevels(bool isWhole)
+    private void CheckList()
     {
-        var levels = DataModule.Instance.LevelRepository;
-        var firstTrial = levels.GetLinearLevelCount() - trials.Names.Count;
-        for (
-            var index = isWhole ? 0 : firstTrial;
-            index < levels.GetLinearLevelCount() + (isWhole ? EndlessLevelsNamed : 0);
-            index++
+        var linear = Enumerable.Range(0, FirstTrial).Select(Levels.GetLevel).ToList();
+        foreach (var level in linear)
+            CheckLinear(level, earlier: linear.Take(level.LevelIndex));
+        Report("chapterData", _usage.Unused().Select(unused => $"no linear level has {unused}"));
+        foreach (
+            var level in Enumerable.Range(Levels.GetLinearLevelCount(), EndlessLevelsNamed).Select(Levels.GetLevel)
         )
         {
-            var unknown = NameRules.Check(levels.GetLevel(index)).ToList();
-            Report("chapterData", unknown);
-            if (unknown.Count > 0 || index >= levels.GetLinearLevelCount())
-                continue;
+            // The trials have pushed these from their numbers, so a bonus level's place says nothing here.
+            if (HasKnownNames(level) && level.GameplayType != LevelGameplayType.BonusZombie)
+                Report($"the endless level with {level.ConstructionData}", ListRules.Check(level, earlier: []));
+        }
+    }
 
-            bench.Load(index + 1);
-            var name = index < firstTrial ? $"level {index + 1}" : trials.Names[index - firstTrial];
-            var level = GlobalManager.GetModule<MapModule>().GetCurrentLevel<ILevelConstructable>()!;
-            if (index < firstTrial)
-                _usage.Note(level);
-            else
-                Try(name, index + 1, isRun: level is Level);
+    private void CheckLinear(LevelDescription description, IEnumerable<LevelDescription> earlier)
+    {
+        if (!HasKnownNames(description))
+            return;
+        var (name, level) = ($"level {description.LevelIndex + 1}", Load(description));
+        Report(name, ListRules.Check(description, earlier));
+        if (level is Level run)
+            Report(name, ListRules.CheckLength(run.Timezones.Count(zone => zone.AimTargets.Count > 0)));
+        if (!_usage.Note(level, description) && description.LevelIndex < LevelsThatBringNews)
+            Report(name, ["it brings nothing new"]);
+        Report(name, bench.TakeErrors());
+    }
+
+    private void PlayTrials()
+    {
+        foreach (var (i, name) in trials.Names.Index())
+        {
+            var trial = Levels.GetLevel(FirstTrial + i);
+            if (!HasKnownNames(trial))
+                continue;
+            Try(name, trial.LevelIndex + 1, isRun: Load(trial) is Level);
             Report(name, bench.TakeErrors());
         }
+    }
+
+    private bool HasKnownNames(LevelDescription level)
+    {
+        var unknown = NameRules.Check(level).ToList();
+        Report("chapterData", unknown);
+        return unknown.Count == 0;
+    }
+
+    private ILevelConstructable Load(LevelDescription level)
+    {
+        bench.Load(level.LevelIndex + 1);
+        return GlobalManager.GetModule<MapModule>().GetCurrentLevel<ILevelConstructable>()!;
     }
 
     private void Try(string name, int levelNumber, bool isRun)

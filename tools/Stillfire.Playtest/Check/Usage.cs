@@ -16,10 +16,15 @@ internal sealed class Usage
                 && type.IsAssignableTo(typeof(Component))
                 && type.Namespace == typeof(Bomb).Namespace
             )
+            // Debris comes into being only as something breaks.
+            .Except([typeof(BreakableDebris)])
             .Append(typeof(CameraSettingsTrigger));
 
-    public void Note(ILevelConstructable level)
+    /// <summary>Answers whether the level has a chunk, a move, an action or a prop that none before it had.</summary>
+    public bool Note(ILevelConstructable level, LevelDescription description)
     {
+        var metBefore = _met.Count;
+        _met.UnionWith(ListRules.Pieces(description));
         foreach (var component in level.Node.FindAllBelow<Component>(includeInactive: true))
         {
             _met.Add(
@@ -36,6 +41,7 @@ internal sealed class Usage
             _met.Add(FirstPerson);
         if (zones.Exists(zone => zone.KeepCameraAfterTimezone))
             _met.Add(KeptCamera);
+        return _met.Count > metBefore;
     }
 
     public IEnumerable<string> Unused() =>

@@ -3,6 +3,8 @@ namespace Stillfire.Playtest;
 /// <summary>How a player who buys what he can afford, and watches no video, gets through each screen.</summary>
 internal static class ScreenTable
 {
+    private const int LevelsPlannedAhead = 5;
+
     /// <summary>
     /// A row for each screen: when it is open, the first of these that takes a tap is tapped. The first row that has
     /// something to tap wins, so a screen that opens over another goes above it.
@@ -50,7 +52,8 @@ internal static class ScreenTable
     private static bool IsBeforeTheRun => Data.GameSession.GameplayPhase == GameplayPhase.PreGame;
 
     private static GunData Gun => Data.PlayerGuns.SelectedPlayerGun;
-    private static bool CanAffordUpgrade => Gun.CanBeUpgraded && Gun.UpgradeCost <= Data.Currency.SoftCurrency;
+    private static bool CanAffordUpgrade =>
+        Gun.CanBeUpgraded && Gun.UpgradeCost + SavingsForNextGun() <= Data.Currency.SoftCurrency;
 
     /// <summary>On which side of the equipped gun a stronger one is listed: -1, 1, or 0 if there is none.</summary>
     private static int StepToStrongestGun =>
@@ -63,6 +66,20 @@ internal static class ScreenTable
         MainMenuModule.RegistrationOrder.Where(name =>
             GlobalManager.FindModule<MainMenuModule>()?.GetLayout(name)?.GetActiveState() == true
         );
+
+    /// <summary>As much of the next shop gun's price as the wins on the way to that shop will not pay.</summary>
+    private static int SavingsForNextGun()
+    {
+        var (next, earnings) = (Data.Levels.LastUnlockedLevelIndex + 1, 0);
+        for (var level = next; level < next + LevelsPlannedAhead; level++)
+        {
+            if (!Data.Levels.IsBonusZombieLevel(level - 1))
+                earnings += Data.GameBalance.GetLevelRewardAmountFull(level);
+            if (Data.GunShop.ShouldShowPeriodicGunShop(level))
+                return Math.Max(0, Data.GunShop.GenerateGunShopOffers(level)[0].PriceSoft - earnings);
+        }
+        return 0;
+    }
 
     private static Button? FreeGift(BestPrizeLayout screen) =>
         screen.Prizes.Any(prize => prize.IsBought) ? null : screen.Prizes[0].FirstClickButton;

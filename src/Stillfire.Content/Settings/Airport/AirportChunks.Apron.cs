@@ -44,7 +44,7 @@ internal static partial class AirportChunks
                 Gunman(x: 0.2f, z: 13.9f, FlipLeftLifted).At(Aircraft.WingHeight).Facing(180),
                 Gunman(x: 0.7f, z: 13, Knee)
             )
-            .Filmed(Angles.Watching(x: 0.6f, y: 1.1f, z: -2.3f));
+            .Filmed(Angles.Watching(x: 0.3f, y: 1.6f, z: -3.2f, fov: 56, tilt: 6));
         c.RunTo(z: 24);
         c.Reframe(z: 20.5f);
     }
@@ -94,7 +94,7 @@ internal static partial class AirportChunks
                     distance: -2.5f
                 )
             )
-            .Filmed(Angles.Watching(x: 0.6f, y: 1.5f, z: -2.4f));
+            .Filmed(Angles.Watching(x: 0.2f, y: 1.6f, z: -3.2f, fov: 56));
         c.RunTo(z: 20);
     }
 

@@ -42,7 +42,7 @@ internal static partial class AirportChunks
                 Gunman(x: 0.5f, z: 14, Knee),
                 Gunman(x: -0.8f, z: 15, EnemyJumpShoot)
             )
-            .Filmed(Angles.High);
+            .Filmed(Angles.Watching(x: 0.1f, y: 3.2f, z: -2.6f, fov: 56, tilt: 3));
         c.RunTo(z: 19);
     }
 
@@ -65,7 +65,7 @@ internal static partial class AirportChunks
                 Gunman(x: 0.5f, z: 14, Knee),
                 DropSlab(x: 1.8f, z: 16.4f, hits: 2, mastAt: 1.5f, isObjective: true)
             )
-            .Filmed(Angles.Watching(x: 0.6f, y: 1.5f, z: -2.3f));
+            .Filmed(Angles.Watching(x: 0.1f, y: 2, z: -2.9f, fov: 56, tilt: 6));
         c.RunTo(z: 22);
     }
 

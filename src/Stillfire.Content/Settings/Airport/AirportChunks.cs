@@ -41,7 +41,7 @@ internal static partial class AirportChunks
                 Gunman(x: 0.5f, z: 14.6f, DiveRoll),
                 Gunman(x: -0.6f, z: 14.2f)
             )
-            .Filmed(Angles.Watching(x: 0.45f, y: 2.2f, z: -2.5f));
+            .Filmed(Angles.Watching(x: 0.2f, y: 2.4f, z: -2.6f, fov: 60, tilt: 6));
         c.RunTo(z: 17);
     }
 
@@ -61,7 +61,7 @@ internal static partial class AirportChunks
                 ShieldBearer(x: -1.4f, z: 11.4f, ShieldStrafe).Facing(180),
                 Gunman(x: 1.9f, z: 12.6f, Knee)
             )
-            .Filmed(Angles.Watching(x: 0.6f, y: 1.6f, z: -2));
+            .Filmed(Angles.Watching(x: 0.1f, y: 2.2f, z: -2.6f, fov: 56, tilt: 6));
         c.RunTo(z: 17);
     }
 
@@ -80,7 +80,7 @@ internal static partial class AirportChunks
                 ShieldBearer(x: -0.6f, z: 12, ShieldStrafeForward),
                 Gunman(x: 0.2f, z: 14.4f)
             )
-            .Filmed(Angles.Watching(x: 0.6f, y: 1.7f, z: -2.2f));
+            .Filmed(Angles.Watching(x: 0.2f, y: 1.8f, z: -2.9f, fov: 56, tilt: 6));
         c.RunTo(z: 18);
     }
 
@@ -100,7 +100,7 @@ internal static partial class AirportChunks
                 Gunman(x: 1.75f, z: 15.2f, WallShooting),
                 Gunman(x: 0.1f, z: 13.6f, Knee)
             )
-            .Filmed(Angles.Watching(x: 0.7f, y: 3, z: -2.5f));
+            .Filmed(Angles.Watching(x: 1.2f, y: 3.4f, z: -2.6f, fov: 60, tilt: 3));
         c.RunTo(z: 16, x: 0);
         c.RunTo(z: 20);
     }
@@ -119,7 +119,7 @@ internal static partial class AirportChunks
         c.RunTo(z: 7);
         c.Move(SlideLeft, toZ: 11.4f)
             .Zone(Gunman(x: 1.7f, z: 14.6f), Gunman(x: -1.1f, z: 14.8f, Knee), Hostage(x: 0.5f, z: 14.2f))
-            .Filmed(Angles.Watching(x: 0.4f, y: 1.7f, z: -2.1f));
+            .Filmed(Angles.Watching(x: 0.3f, y: 2.2f, z: -2.6f, fov: 56, tilt: 6));
         c.RunTo(z: 20);
     }
 

@@ -173,10 +173,14 @@ public static class Terminal
             .Box(Orange, width + 0.08f, (height - 0.18f, height + 0.02f), depth + 0.08f);
         using (m.At(z: -depth / 2 - 0.03f))
             ShopWindow(m, width - 0.5f, sign, new Rng(1));
-        m.Mirrored(() =>
-        {
-            using (m.At(-width / 2, yaw: 90))
-                Advertisement(m, MathF.Min(depth - 0.6f, 3.6f), Brands.Airline);
-        });
+        // Turned, since a mirrored one would read backwards.
+        m.Around(
+            2,
+            () =>
+            {
+                using (m.At(-width / 2, yaw: 90))
+                    Advertisement(m, MathF.Min(depth - 0.6f, 3.6f), Brands.Airline);
+            }
+        );
     }
 }

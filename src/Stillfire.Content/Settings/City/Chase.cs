@@ -11,8 +11,8 @@ internal sealed class Chase(ChunkBuilder c, Model look, float x, float z)
     private readonly ZarvoBossCharacter _boss = c.Add(EnemyTemplates.ChaseBoss(look), x, z, yaw: 150);
     private Vector3 _here = c.On(x, z);
 
-    public static TimezoneCamSettings OverLeap => Angles.Watching(x: 0.6f, y: 2.8f, z: -2.6f, fov: 66);
-    public static TimezoneCamSettings OverSlide => Angles.Watching(x: 0.6f, y: 1.6f, z: -2.3f, fov: 66);
+    public static TimezoneCamSettings OverLeap => Angles.Watching(x: 0.2f, y: 3, z: -2.9f, fov: 60, tilt: 3);
+    public static TimezoneCamSettings OverSlide => Angles.Watching(x: 0.1f, y: 2, z: -2.9f, fov: 60, tilt: 5);
 
     /// <param name="from">How far into the leg the runner is when he sets off; negative is short of it.</param>
     public Role Runs(float x, float z, float from = 0) =>

@@ -82,7 +82,7 @@ internal static partial class CityChunks
                 ),
                 .. props,
             ])
-            .Filmed(Angles.Watching(x: 0.7f, y: 2.7f, z: -2.5f, fov: 60))
+            .Filmed(Angles.Watching(x: 0.3f, y: 2.7f, z: -2.9f, fov: 58, tilt: 6))
             .Ruled(zone => (zone.TimeScale, zone.ResetToRunAnimationOnExit) = (HordeTimeScale, false));
         leg.Taking(SlowingSeconds + leg.Timezone!.MaxDuration * HordeTimeScale);
         c.Move(FlipForward, z + 4.4f);

@@ -23,7 +23,7 @@ internal static partial class CityChunks
                 Traffic(CarBody.Taxi, Amber, from: (-9, 14.4f), to: (18, 14.4f), speed: 7, distance: -1),
                 Traffic(CarBody.Van, Cars.Paints[1], from: (9, 16.8f), to: (-18, 16.8f), speed: 7, distance: 0)
             )
-            .Filmed(Angles.Watching(x: 0.6f, y: 1.6f, z: -2.2f));
+            .Filmed(Angles.Watching(x: 0.2f, y: 2.4f, z: -2.6f, fov: 56, tilt: 6));
         c.RunTo(z: 24);
     }
 
@@ -38,7 +38,7 @@ internal static partial class CityChunks
                 Biker(x: -1.3f, z: 16.4f, yaw: 180),
                 Biker(x: 0.8f, z: 18.4f, yaw: 180)
             )
-            .Filmed(Angles.Watching(x: 0.6f, y: 1.7f, z: -2.2f, fov: 66));
+            .Filmed(Angles.Watching(x: 0.3f, y: 2.2f, z: -2.6f, fov: 56, tilt: 6));
         c.RunTo(z: 20);
     }
 
@@ -75,11 +75,11 @@ internal static partial class CityChunks
                 ),
                 Gunman(x: -1.9f, z: 13.6f, Knee)
             )
-            .Filmed(Angles.Watching(x: -0.7f, y: 1.7f, z: -2.5f), keep: true);
+            .Filmed(Angles.Watching(x: -0.9f, y: 1.6f, z: -2.3f, fov: 74, tilt: 6), keep: true);
         c.RunTo(z: 12.5f);
         c.Move(JumpForwardRight, toZ: 17, x: -0.4f)
             .Zone(Gunman(x: 0.8f, z: 20), Gunman(x: -1.2f, z: 22, RunningAimingForward))
-            .Filmed(Angles.Watching(x: 0.1f, y: 2.9f, z: -2.6f));
+            .Filmed(Angles.Watching(x: -0.6f, y: 3, z: -2.9f, fov: 56));
         c.RunTo(z: 26, x: 0);
     }
 
@@ -101,7 +101,7 @@ internal static partial class CityChunks
                 Gunman(x: -1.75f, z: 14.3f, Knee).At(CarBody.Coupe.Height),
                 Barrel(x: 2, z: 12.2f)
             )
-            .Filmed(Angles.Watching(x: 0.7f, y: 2.9f, z: -2.6f));
+            .Filmed(Angles.Watching(x: 0.2f, y: 3.2f, z: -2.9f, fov: 56, tilt: 3));
         c.RunTo(z: 12.2f);
         c.Move(FlipForward, toZ: 16.6f);
         c.RunTo(z: 20);

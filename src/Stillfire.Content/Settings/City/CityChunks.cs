@@ -27,12 +27,12 @@ internal static partial class CityChunks
         c.RunTo(z: 18);
     }
 
-    /// <summary>Along the wall of a back alley, where the bins are not empty.</summary>
+    /// <summary>Along the wall of a back alley, where the bin is not empty.</summary>
     public static void Alley(ChunkBuilder c)
     {
         const float Wall = 2.3f;
         c.Cobbles(z: (0, 19), width: 2 * Wall).Backs(z: (0, 19), side: -1, Wall).Backs(z: (0, 19), side: 1, Wall);
-        c.FireEscape(x: Wall, z: 14, y: 1.7f)
+        c.FireEscape(x: -Wall, z: 14, y: 1.7f)
             .Lanterns(z: 16, width: 2 * Wall)
             .LooseBoxes(x: 1.5f, z: 4)
             .Cones((0.3f, 7), (-0.8f, 7.2f));
@@ -40,13 +40,14 @@ internal static partial class CityChunks
         c.RunTo(z: 5, x: -1.7f);
         c.Move(RunWallLeft, toZ: 10)
             .Zone(
-                FromBin(Gunman(x: 1.2f, z: 11.6f).Early(1.5f).And(NeverReplaced), Teal),
-                Gunman(x: 1.65f, z: 13.5f, Knee).At(1.7f),
-                FromBin(Gunman(x: -1.45f, z: 15).Early(1), Indigo)
+                FromBin(Gunman(x: 0.3f, z: 12.4f).Early(1.5f).And(NeverReplaced), Teal),
+                Gunman(x: -1, z: 12, Knee),
+                Gunman(x: -1.65f, z: 13.6f, Knee).At(1.7f)
             )
-            .Filmed(Angles.Watching(x: -0.9f, y: 2.3f, z: -1.9f, fov: 80));
-        c.RunTo(z: 13, x: 0);
-        c.RunTo(z: 19);
+            .Filmed(Angles.Watching(x: -0.7f, y: 3.9f, z: -3.1f, fov: 66));
+        c.RunTo(z: 12, x: -0.9f);
+        c.RunTo(z: 14);
+        c.RunTo(z: 19, x: 0);
     }
 
     /// <summary>Under the boom of a car park, where a barrel stands between the cars.</summary>
@@ -72,7 +73,7 @@ internal static partial class CityChunks
                 Gunman(x: -1.2f, z: 12.2f, SimpleJump),
                 Barrel(x: 1.2f, z: 12.1f)
             )
-            .Filmed(Angles.Watching(x: 0.5f, y: 1.55f, z: -1.4f, fov: 78));
+            .Filmed(Angles.Watching(x: 0.1f, y: 2.4f, z: -2.6f, fov: 56, tilt: 6));
         c.RunTo(z: 19);
     }
 
@@ -94,7 +95,7 @@ internal static partial class CityChunks
                 Gunman(x: -1.8f, z: 12.8f, EnemyJumpShoot),
                 Gunman(x: 0, z: 15, RunningAimingForward)
             )
-            .Filmed(Angles.Watching(x: 0.6f, y: 2.9f, z: -2.8f));
+            .Filmed(Angles.Watching(x: -0.2f, y: 3.4f, z: -2.9f, fov: 56, tilt: 3));
         c.RunTo(z: 18);
         c.RunTo(z: 20, x: 0);
     }
@@ -119,7 +120,7 @@ internal static partial class CityChunks
                 FromHatch(Gunman(x: -0.9f, z: 11.8f).Early(1.5f)),
                 Gunman(x: 1.7f, z: 11.6f, Knee)
             )
-            .Filmed(Angles.Watching(x: 0.8f, y: 2.7f, z: -2.5f));
+            .Filmed(Angles.Watching(x: 0.2f, y: 3.2f, z: -2.6f, fov: 56));
         c.RunTo(z: 18);
     }
 
@@ -148,7 +149,7 @@ internal static partial class CityChunks
                 Gunman(x: 0.7f, z: 15, SimpleJump),
                 Hostage(x: -1.7f, z: 12.4f)
             )
-            .Filmed(Angles.Watching(x: 0.7f, y: 2.9f, z: -2.5f));
+            .Filmed(Angles.Watching(x: 0.2f, y: 3.2f, z: -2.6f, fov: 60, tilt: 3));
         c.RunTo(z: 19);
     }
 
@@ -184,7 +185,7 @@ internal static partial class CityChunks
                 Gunman(x: -0.3f, z: 12.6f, StrafeJumpRight),
                 Gunman(x: -0.8f, z: 14, StrafeJumpLeft)
             )
-            .Filmed(Angles.Watching(x: 0.6f, y: 2.9f, z: -2.8f));
+            .Filmed(Angles.Watching(x: -0.1f, y: 3, z: -2.9f, fov: 56, tilt: 3));
         c.RunTo(z: 20);
     }
 
@@ -199,7 +200,7 @@ internal static partial class CityChunks
         c.RunTo(z: 5);
         c.Move(SlideForwardRight, toZ: 9.5f)
             .Zone(Abseiler(x: 1, z: 12.2f), Abseiler(x: -1.1f, z: 12.6f), ShieldBearer(x: 0, z: 14.2f))
-            .Filmed(Angles.Watching(x: 0.6f, y: 1.1f, z: -2.2f));
+            .Filmed(Angles.Watching(x: 0.2f, y: 2, z: -2.9f, fov: 56, tilt: 6));
         c.RunTo(z: 19);
     }
 

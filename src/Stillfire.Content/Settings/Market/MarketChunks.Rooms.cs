@@ -30,7 +30,7 @@ internal static partial class MarketChunks
                 Gunman(x: -1.3f, z: 11.8f, GetUp),
                 Gunman(x: 1.9f, z: 14.4f, EnemyActionType.JumpOver).Facing(185)
             )
-            .Filmed(Angles.High);
+            .Filmed(Angles.Watching(x: 0.1f, y: 3.2f, z: -2.6f, fov: 56));
         c.RunTo(z: 18);
     }
 
@@ -53,7 +53,7 @@ internal static partial class MarketChunks
         c.RunTo(z: 4.5f);
         c.Move(SlideForwardLeft, toZ: 9)
             .Zone(Gunman(x: 1.55f, z: 12), Gunman(x: -1.1f, z: 12.2f, Knee), Hostage(x: 0.3f, z: 11.8f))
-            .Filmed(Angles.Watching(x: 0.6f, y: 1.8f, z: -2.1f));
+            .Filmed(Angles.Watching(x: 0.1f, y: 2.4f, z: -2.6f, fov: 56, tilt: 6));
         c.RunTo(z: 18);
     }
 
@@ -74,7 +74,7 @@ internal static partial class MarketChunks
         c.RunTo(z: 4.5f);
         c.Move(SlideLeft, toZ: 9)
             .Zone(
-                Gunman(x: 1.4f, z: 12.55f, DoorKick).Facing(180).Early(0.6f),
+                Gunman(x: 1.4f, z: 12.55f, DoorKick).Facing(180).Early(2.2f),
                 Gunman(x: -1.6f, z: 13.4f, RunningAimingForward).Facing(172).Early(1.5f),
                 Gunman(x: -0.1f, z: 12.6f, Knee)
             )
@@ -97,7 +97,7 @@ internal static partial class MarketChunks
                 GlassStage(x: 1.5f, z: 11.8f, [Gunman(-0.4f, 0.3f), Gunman(0.5f, 0.3f, Knee)]),
                 Gunman(x: -0.8f, z: 12, Knee)
             )
-            .Filmed(Angles.High);
+            .Filmed(Angles.Watching(x: 0, y: 3.2f, z: -2.9f, fov: 56, tilt: 3));
         c.RunTo(z: 18);
     }
 }

@@ -52,7 +52,7 @@ internal static partial class MarketChunks
                 Gunman(x: -1.6f, z: 13.2f, GoRight),
                 HangingLoad(x: 1.55f, z: 13, mastAt: 0)
             )
-            .Filmed(Angles.Watching(x: 0.7f, y: 1.4f, z: -2.4f, fov: 72));
+            .Filmed(Angles.Watching(x: 0.2f, y: 1.6f, z: -2.6f, fov: 68));
         c.RunTo(z: 18);
     }
 
@@ -61,7 +61,7 @@ internal static partial class MarketChunks
     {
         c.Hall(z: (0, 19), Stores)
             .Walkway(z: (0.4f, 18.6f))
-            .Barrier(z: 5.8f)
+            .Barrier(z: 5.2f)
             .Pallet(x: 1.7f, z: 8.8f, layers: 1, yaw: 10)
             .Trolley(x: -1.7f, z: 9.6f, yaw: -20);
         c.Rack(x: 2.9f, z: (1, 8))
@@ -76,7 +76,7 @@ internal static partial class MarketChunks
                 HangingLoad(x: -1.5f, z: 13, mastAt: 0, riders: [Gunman(0.65f, 0, Knee)]),
                 Gunman(x: 1.45f, z: 13.3f, WallShooting)
             )
-            .Filmed(Angles.Watching(x: 0.6f, y: 1.6f, z: -2.3f, fov: 72));
+            .Filmed(Angles.Watching(x: 0.4f, y: 2.1f, z: -2.4f, fov: 70, tilt: 5));
         c.RunTo(z: 19);
     }
 }

@@ -19,7 +19,7 @@ internal static partial class MarketChunks
         c.RunTo(z: 4.5f);
         c.Move(SlideForwardLeft, toZ: 9)
             .Zone(Gunman(x: 0.5f, z: 11.2f), Gunman(x: 1.9f, z: 12.2f, Peek), Gunman(x: -1.9f, z: 12.4f, GoRight))
-            .Filmed(Angles.Watching(x: 0.7f, y: 1.7f, z: -2.1f));
+            .Filmed(Angles.Watching(x: 0, y: 2.2f, z: -2.6f, fov: 56, tilt: 6));
         c.RunTo(z: 17);
     }
 
@@ -48,7 +48,7 @@ internal static partial class MarketChunks
     public static void Checkouts(ChunkBuilder c)
     {
         c.Hall(z: (0, 18), Tills)
-            .Barrier(z: 5.4f, width: 2.2f)
+            .Barrier(z: 4.8f, width: 2.2f)
             .Sign(x: -2.2f, z: 14.6f, Tills)
             .Sign(x: 2.4f, z: 3, Tills);
         c.Checkout(x: -1.6f, z: 6.6f, 1)
@@ -65,7 +65,7 @@ internal static partial class MarketChunks
         c.RunTo(z: 4);
         c.Move(SlideLeft, toZ: 9)
             .Zone(Gunman(x: -0.9f, z: 11), Gunman(x: 2.5f, z: 11.4f, CrouchingLeft), Gunman(x: 1.5f, z: 12.9f, GoLeft))
-            .Filmed(Angles.Watching(x: 0.25f, y: 1.9f, z: -2.2f));
+            .Filmed(Angles.Watching(x: 0.3f, y: 2.2f, z: -2.4f, fov: 60, tilt: 6));
         c.RunTo(z: 18);
     }
 
@@ -136,7 +136,7 @@ internal static partial class MarketChunks
         c.RunTo(z: 9.4f);
         c.Move(SlideForwardRight, toZ: 13.8f)
             .Zone(Gunman(x: 0, z: 16.6f, Knee), Gunman(x: 2, z: 18), Gunman(x: -2, z: 18.4f))
-            .Filmed(Angles.Watching(x: 0.6f, y: 1.9f, z: -2.6f));
+            .Filmed(Angles.Watching(x: 0.1f, y: 2, z: -2.9f, fov: 56, tilt: 3));
         c.RunTo(z: 18.6f);
         c.Move(FlipForward, toZ: 23, y: 0);
         c.RunTo(z: 25);
@@ -183,7 +183,7 @@ internal static partial class MarketChunks
         c.RunTo(z: 4.2f);
         c.Move(ButterflyTwirl, toZ: 9)
             .Zone(Abseiler(x: 1.5f, z: 11.2f), Abseiler(x: -1.3f, z: 11.4f), Gunman(x: 0.5f, z: 11.8f, Knee))
-            .Filmed(Angles.RightShoulder);
+            .Filmed(Angles.Watching(x: 0.5f, y: 3.4f, z: -2.6f, fov: 60, tilt: 6));
         c.RunTo(z: 17);
     }
 

@@ -13,7 +13,7 @@ internal static partial class RoofChunks
             .Dish(x: 2.6f, z: 2.5f)
             .Trees(x: -2.7f, z: 5.2f)
             .Vents(x: 2.7f, z: 5);
-        c.StartGate(Doors, z: 7.5f).Planter(x: -2.35f, z: 7.5f).Planter(x: 2.35f, z: 7.5f);
+        c.StartGate(Doors, z: 9).Planter(x: -2.35f, z: 9).Planter(x: 2.35f, z: 9);
         c.RunTo(z: 10);
     }
 

@@ -20,7 +20,7 @@ internal static partial class RoofChunks
         c.RunTo(z: 6);
         c.Move(JumpOverObstacle, toZ: 12, x: -0.5f)
             .Zone(Gunship(x: 2.2f, y: 2.1f, z: 16, from: new(5, -5, 18), turret: true))
-            .Filmed(Angles.Watching(x: 0.5f, y: 2.5f, z: -2.4f));
+            .Filmed(Angles.Watching(x: 0, y: 2.8f, z: -2.9f, fov: 56, tilt: 6));
         c.RunTo(z: 20);
         c.RunTo(z: 24, x: 0);
     }
@@ -41,7 +41,7 @@ internal static partial class RoofChunks
                 Drone(x: -1, y: 2.1f, z: 12.2f, from: new(-5, 5, 16)),
                 Drone(x: 1.1f, y: 2.9f, z: 13.2f, from: new(4, 6, 18))
             )
-            .Filmed(Angles.Watching(x: 0.7f, y: 1.2f, z: -2.3f));
+            .Filmed(Angles.Watching(x: 0, y: 1.6f, z: -3.2f, fov: 56, tilt: 6));
         c.RunTo(z: 18);
     }
 
@@ -57,7 +57,7 @@ internal static partial class RoofChunks
         c.RunTo(z: 4.5f).With(WatchingTurret(x: -2.4f, z: 6));
         c.Move(SlideForwardLeft, toZ: 8.9f, x: -0.5f)
             .Zone(TurretGunner(x: 1.3f, z: 12.8f, armored: false), Gunman(x: -1.6f, z: 13, GetUp))
-            .Filmed(Angles.Watching(x: 0.6f, y: 1.9f, z: -2));
+            .Filmed(Angles.Watching(x: -0.2f, y: 2.2f, z: -2.9f, fov: 56, tilt: 3));
         c.RunTo(z: 15);
         c.RunTo(z: 18, x: 0);
     }
@@ -74,7 +74,7 @@ internal static partial class RoofChunks
         c.Move(FlipForward, toZ: 9)
             .Zone(GunTurret(x: 1.3f, z: 11.6f), Gunman(x: -1.3f, z: 12.2f, Knee))
             .Ruled(zone => zone.DoNotSpawnToughEnemy = true)
-            .Filmed(Angles.High);
+            .Filmed(Angles.Watching(x: 0.2f, y: 3, z: -2.9f, fov: 56));
         c.RunTo(z: 18);
     }
 
@@ -95,7 +95,7 @@ internal static partial class RoofChunks
                 Gunman(x: -1.7f, z: 14.4f),
                 ArrowTrap(buttonX: -1.7f, buttonZ: 11, (X: 1.6f, Z: 11.7f, Yaw: -51))
             )
-            .Filmed(Angles.Watching(x: 0.5f, y: 2.3f, z: -2.6f));
+            .Filmed(Angles.Watching(x: 0.2f, y: 2, z: -2.9f, fov: 56, tilt: 3));
         c.RunTo(z: 18);
     }
 }

@@ -21,7 +21,7 @@ internal static partial class RoofChunks
         c.RunTo(z: 4.5f, x: -0.4f);
         c.Move(SlideForwardLeft, toZ: 9)
             .Zone(Gunman(x: 1.6f, z: 12.4f), Gunman(x: -1.2f, z: 12.6f, Knee), Hostage(x: 0.5f, z: 12))
-            .Filmed(Angles.Watching(x: 0.7f, y: 1.7f, z: -2));
+            .Filmed(Angles.Watching(x: -0.3f, y: 2.4f, z: -2.6f, fov: 56, tilt: 6));
         c.RunTo(z: 14);
         c.RunTo(z: 18, x: 0);
     }
@@ -42,7 +42,7 @@ internal static partial class RoofChunks
                 JetPacker(x: -1.2f, y: 1.9f, z: 12.4f, from: new(-2.4f, -4, 12)),
                 Gunman(x: 0.7f, z: 14.6f, Knee)
             )
-            .Filmed(Angles.Watching(x: 0.6f, y: 1.3f, z: -2.3f));
+            .Filmed(Angles.Watching(x: 0.2f, y: 1.6f, z: -2.9f, fov: 56, tilt: 6));
         c.RunTo(z: 10.1f);
         c.Move(Jump, toZ: 14.3f);
         c.RunTo(z: 19);
@@ -60,7 +60,7 @@ internal static partial class RoofChunks
         c.RunTo(z: 4);
         c.Move(JumpOverObstacle, toZ: 10)
             .Zone(Abseiler(x: 1.7f, z: 12), Abseiler(x: -0.7f, z: 12.6f), Sapper(x: 0.6f, z: 12.8f))
-            .Filmed(Angles.Watching(x: 0.8f, y: 2, z: -2.6f));
+            .Filmed(Angles.Watching(x: 0.2f, y: 3.2f, z: -2.6f, fov: 56, tilt: 6));
         c.RunTo(z: 18);
     }
 
@@ -77,9 +77,11 @@ internal static partial class RoofChunks
         c.RunTo(z: 3.5f);
         c.Move(SlideForwardLeft, toZ: 8)
             .Zone(ShieldBearer(x: 1.2f, z: 11.4f), ShieldBearer(x: -1.1f, z: 12))
-            .Filmed(Angles.Watching(x: 0.6f, y: 1.6f, z: -2));
+            .Filmed(Angles.Watching(x: 0.2f, y: 1.8f, z: -2.9f, fov: 56, tilt: 6));
         c.RunTo(z: 14);
-        c.Move(JumpOverObstacle, toZ: 20).Zone(Squad(x: 0, z: 25, toZ: 21, columns: 3, rows: 2)).Filmed(Angles.High);
+        c.Move(JumpOverObstacle, toZ: 20)
+            .Zone(Squad(x: 0, z: 25, toZ: 21, columns: 3, rows: 2))
+            .Filmed(Angles.Watching(x: 0.2f, y: 3.2f, z: -2.6f, fov: 56, tilt: 3));
         c.RunTo(z: 28);
     }
 }

@@ -24,7 +24,7 @@ internal static partial class RoofChunks
                 GasBottle(x: -1.1f, z: 11.6f, yaw: 90),
                 Turning(Thing("Cowl", x: 2.2f, z: 14.5f, Cowl), degrees: new(0, 200, 0))
             )
-            .Filmed(Angles.RightShoulder);
+            .Filmed(Angles.Watching(x: 0.2f, y: 2.2f, z: -2.6f, fov: 60, tilt: 3));
         c.RunTo(z: 24)
             .With(
                 CameraTo(Angles.Wide, target: new(2, 0.8f, 22), distance: 6),
@@ -47,7 +47,7 @@ internal static partial class RoofChunks
         c.RunTo(z: 6).With(KickedDoor(z: 2.6f, Accent, Trim));
         c.Move(JumpOverObstacle, toZ: 12)
             .Zone(Gunman(x: -1, z: 13.4f, Knee), Scaffold(x: 1.7f, z: 13.8f, [Gunman(-0.5f, 0), Gunman(0.45f, 0)]))
-            .Filmed(Angles.Wide);
+            .Filmed(Angles.Watching(x: 0.2f, y: 3.4f, z: -2.9f, fov: 56, tilt: 3));
         c.RunTo(z: 20)
             .With(
                 Sweep(x: 0, z: 14, distance: 5),
@@ -72,7 +72,7 @@ internal static partial class RoofChunks
                 Gunman(x: 1.6f, z: 13.4f, Knee),
                 DropSlab(x: -2.2f, z: 17, height: 3, mastAt: -1.1f)
             )
-            .Filmed(Angles.Wide);
+            .Filmed(Angles.Watching(x: 0.1f, y: 2.4f, z: -2.6f, fov: 56, tilt: 3));
         c.RunTo(z: 22);
     }
 
@@ -107,7 +107,7 @@ internal static partial class RoofChunks
                 BehindHatch(Gunman(x: 0.9f, z: 15.4f).Early(0.8f)),
                 FromBin(Gunman(x: 2.1f, z: 17.6f).Early(0.8f), Accent)
             )
-            .Filmed(Angles.High);
+            .Filmed(Angles.Watching(x: 0.1f, y: 3.6f, z: -2.6f, fov: 60));
         c.RunTo(z: 22);
     }
 

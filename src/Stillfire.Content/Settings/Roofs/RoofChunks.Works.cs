@@ -26,7 +26,7 @@ internal static partial class RoofChunks
                 Gunman(x: 1.7f, z: 11.4f, Knee),
                 Gunman(x: 0.9f, z: 12.6f)
             )
-            .Filmed(Angles.High);
+            .Filmed(Angles.Watching(x: 0.2f, y: 3.2f, z: -2.6f, fov: 56));
         c.RunTo(z: 17);
     }
 
@@ -46,7 +46,7 @@ internal static partial class RoofChunks
                 Gunman(x: 1.7f, z: 13.1f, Knee),
                 Gunman(x: -0.6f, z: 11.6f, JumpRight)
             )
-            .Filmed(Angles.Watching(x: 0.7f, y: 1, z: -2.6f, fov: 74));
+            .Filmed(Angles.Watching(x: 0.3f, y: 1, z: -2.6f, fov: 64));
         c.RunTo(z: 12, x: -0.6f);
         c.RunTo(z: 19, x: 0);
     }
@@ -64,7 +64,7 @@ internal static partial class RoofChunks
                 Gunman(x: 0, z: 12.6f),
                 Gunman(x: 1.5f, z: 14.6f, EnemyJumpShoot)
             )
-            .Filmed(Angles.Watching(x: 0.5f, y: 2.9f, z: -2.8f, fov: 72));
+            .Filmed(Angles.Watching(x: 0, y: 3.2f, z: -2.6f, fov: 56));
         c.RunTo(z: 12, x: -1.2f);
         c.RunTo(z: 14);
         c.RunTo(z: 18, x: 0);
@@ -86,7 +86,7 @@ internal static partial class RoofChunks
                     distance: -2
                 )
             )
-            .Filmed(Angles.Watching(x: -0.1f, y: 3.7f, z: -3));
+            .Filmed(Angles.Watching(x: 0.5f, y: 3.8f, z: -2.6f, fov: 56, tilt: 3));
         c.RunTo(z: 12, x: -0.3f);
         c.RunTo(z: 19, x: 0);
     }

@@ -12,12 +12,12 @@ internal static partial class RoofChunks
     public static void Vault(ChunkBuilder c)
     {
         c.Town(z: (0, 17)).Roof(z: (0, 17));
-        c.Duct(x: (-1.6f, 1.6f), z: 5.7f).WaterTower(x: -2.3f, z: 14.5f).Cooler(x: 1.9f, z: 10.6f);
+        c.Duct(x: (-1.6f, 1.6f), z: 5.7f).WaterTower(x: -2.3f, z: 14.5f).Cooler(x: 2.1f, z: 11.2f);
         c.Pipes(x: 2.9f, z: (0.5f, 9)).Vents(x: -2.7f, z: 2).Aerial(x: 2.7f, z: 15.5f).SolarPanels(x: -2.2f, z: 8);
         c.RunTo(z: 4);
         c.Move(JumpOverObstacle, toZ: 10)
-            .Zone(Gunman(x: 0.6f, z: 10.8f), Gunman(x: 1.8f, z: 11.4f, GetUp), Gunman(x: -0.3f, z: 13.2f, Knee))
-            .Filmed(Angles.Watching(x: 0.6f, y: 2.9f, z: -2.3f));
+            .Zone(Gunman(x: 0.7f, z: 11.2f), Gunman(x: 1.9f, z: 12, GetUp), Gunman(x: -0.5f, z: 12.8f, Knee))
+            .Filmed(Angles.Watching(x: 0.45f, y: 3.25f, z: -2.6f, fov: 56));
         c.RunTo(z: 17);
     }
 
@@ -26,11 +26,11 @@ internal static partial class RoofChunks
     {
         c.Town(z: (0, 18)).Roof(z: (0, 5.2f)).Roof(z: (8, 18), deck: Tar);
         c.Chimney(x: -2.5f, z: 3.5f).Skylight(x: 2.2f, z: 2.4f).Hut(x: 2.1f, z: 15.2f).Vents(x: -2.6f, z: 9.2f);
-        c.Billboard(x: -2.4f, z: 16.5f, Brands.Soda, yaw: -25);
+        c.Billboard(x: -2.4f, z: 16.5f, Brands.Noodles, yaw: -25);
         c.RunTo(z: 4.6f);
         c.Move(FlipForward, toZ: 9)
             .Zone(Gunman(x: 0.8f, z: 11.2f), Gunman(x: -0.7f, z: 12.2f, SimpleJump), Gunman(x: 1.9f, z: 12.6f, Knee))
-            .Filmed(Angles.High);
+            .Filmed(Angles.Watching(x: 0.5f, y: 3.4f, z: -2.4f, fov: 58));
         c.RunTo(z: 18);
     }
 
@@ -48,7 +48,7 @@ internal static partial class RoofChunks
         c.RunTo(z: 4);
         c.Move(PlayerCharacterAnimation.Slide, toZ: 9)
             .Zone(Gunman(x: 0.1f, z: 10.6f, Knee), Gunman(x: 1.7f, z: 11.8f, Peek), Gunman(x: -2.4f, z: 12.4f, GoRight))
-            .Filmed(Angles.Watching(x: 0.6f, y: 2.15f, z: -1.5f));
+            .Filmed(Angles.Watching(x: 0.3f, y: 2.3f, z: -2, fov: 62, tilt: 9));
         c.RunTo(z: 17);
     }
 
@@ -72,7 +72,7 @@ internal static partial class RoofChunks
                 Gunman(x: 1.5f, z: 12.6f, GetUp),
                 Gunman(x: -0.7f, z: 15, DiveRoll)
             )
-            .Filmed(Angles.High);
+            .Filmed(Angles.Watching(x: 0.2f, y: 3, z: -2.6f, fov: 56, tilt: 3));
         c.RunTo(z: 17);
     }
 
@@ -96,7 +96,7 @@ internal static partial class RoofChunks
                 Gunman(x: 0.7f, z: 13, Knee),
                 Gunman(x: -1.6f, z: 15.4f, RunningAimingForward)
             )
-            .Filmed(Angles.Watching(x: 0.55f, y: 3.3f, z: -2.6f));
+            .Filmed(Angles.Watching(x: -0.7f, y: 3.8f, z: -3.2f, fov: 64));
         c.RunTo(z: 16, x: 0);
         c.RunTo(z: 20);
     }
@@ -104,7 +104,7 @@ internal static partial class RoofChunks
     /// <summary>A gunman up on a hoarding's catwalk, over his friends.</summary>
     public static void Hoarding(ChunkBuilder c)
     {
-        c.Town(z: (0, 18)).Roof(z: (0, 18), deck: Tar).Billboard(x: 2, z: 13, Brands.Noodles);
+        c.Town(z: (0, 18)).Roof(z: (0, 18), deck: Tar).Billboard(x: 2, z: 13, Brands.Soda);
         c.SolarPanels(x: 2.1f, z: 2)
             .SolarPanels(x: 2.1f, z: 3.6f)
             .Crates(x: -2.4f, z: 9, yaw: 10)
@@ -117,29 +117,29 @@ internal static partial class RoofChunks
                 Gunman(x: 0.5f, z: 10.6f, Knee),
                 Gunman(x: -0.6f, z: 13, EnemyJumpStand)
             )
-            .Filmed(Angles.Watching(x: 0.1f, y: 3.7f, z: -2.8f));
+            .Filmed(Angles.Watching(x: -0.7f, y: 3.8f, z: -2.6f, fov: 60, tilt: 3));
         c.RunTo(z: 14.5f);
         c.RunTo(z: 18, x: 0);
     }
 
-    /// <summary>A file of men between the washing lines, for a gun that pierces.</summary>
+    /// <summary>A slide at men who wait among the washing lines.</summary>
     public static void Laundry(ChunkBuilder c)
     {
         c.Town(z: (0, 17)).Roof(z: (0, 17));
-        c.Washing(x: -2.1f, z: (7, 15))
-            .Washing(x: -2.9f, z: (3, 12))
-            .Washing(x: 2.6f, z: (8, 16))
+        c.Washing(from: (-3.1f, 11.5f), to: (-0.8f, 14.4f))
+            .Washing(from: (-2.9f, 3), to: (-2.3f, 10))
+            .Washing(from: (3.1f, 11.8f), to: (0.9f, 14.8f))
             .Hut(x: 2.2f, z: 3)
             .Vents(x: -2.7f, z: 0.8f);
         c.RunTo(z: 4.5f);
         c.Move(SlideForwardRight, toZ: 9)
             .Zone(
-                Gunman(x: 0.4f, z: 10.6f, Knee),
-                Gunman(x: 1.2f, z: 11.8f),
+                Gunman(x: 0.2f, z: 11, Knee),
+                Gunman(x: 1.4f, z: 11.8f),
                 Gunman(x: -0.9f, z: 11.6f, JumpLeft),
-                Gunman(x: 0.2f, z: 13.2f)
+                Gunman(x: 0.8f, z: 13.2f)
             )
-            .Filmed(Angles.Watching(x: -0.35f, y: 2, z: -1.9f));
+            .Filmed(Angles.Watching(x: 0.1f, y: 2.2f, z: -2.6f, fov: 56, tilt: 6));
         c.RunTo(z: 17);
     }
 
@@ -157,7 +157,7 @@ internal static partial class RoofChunks
             .Cooler(x: 2.1f, z: 11)
             .Dish(x: -2.6f, z: 17);
         c.RunTo(z: 4.5f);
-        c.RunTo(z: 10)
+        c.Move(Run, toZ: 10)
             .Zone(
                 Gunman(x: 0.9f, z: 12.4f),
                 Gunman(x: -2, z: 13.6f, GoRightNew),
@@ -180,7 +180,7 @@ internal static partial class RoofChunks
         c.RunTo(z: 4.6f);
         c.Move(JumpSpring, toZ: 8.1f, y: 0.9f)
             .Zone(Gunman(x: 0.4f, z: 11.6f), Gunman(x: -0.7f, z: 12.6f, Knee), Gunman(x: 2.8f, z: 13.2f, GoLeftNew))
-            .Filmed(Angles.Watching(x: 0.5f, y: 4.3f, z: -2.6f));
+            .Filmed(Angles.Watching(x: 0.4f, y: 4.3f, z: -2.6f, fov: 60));
         c.RunTo(z: 16);
         c.Move(Jump, toZ: 19.5f, y: 0);
         c.RunTo(z: 21);

@@ -83,11 +83,11 @@ public static class RoofLife
                 solid: new(1.35f, 1.25f, 0.64f)
             );
 
-        /// <summary>A line of washing between two poles, along z.</summary>
-        public ChunkBuilder Washing(float x, Extent z) =>
+        /// <summary>A line of washing between two poles.</summary>
+        public ChunkBuilder Washing((float X, float Z) from, (float X, float Z) to) =>
             c.Line(
-                new(x, z.From),
-                new(x, z.To),
+                new(from.X, from.Z),
+                new(to.X, to.Z),
                 height: 1.7f,
                 spacing: 0.75f,
                 (m, paint, dice) =>

@@ -48,7 +48,7 @@ internal static partial class TrainChunks
         c.RunTo(z: 12, x: 4.4f);
         c.Move(SlideForwardLeft, toZ: 16.4f)
             .Zone(Gunman(x: 5.6f, z: 19), Gunman(x: 3.5f, z: 19.6f, Knee), Gunman(x: 4.6f, z: 22.6f, RunningFast))
-            .Filmed(Angles.Watching(x: 0.7f, y: 1.7f, z: -2));
+            .Filmed(Angles.Watching(x: 0.2f, y: 2.4f, z: -2.6f, fov: 56, tilt: 6));
         c.RunTo(z: 19.5f);
         c.RunTo(z: 22.4f, x: 3.3f);
         c.Move(Jump, toZ: 26.4f, x: 1);
@@ -78,7 +78,7 @@ internal static partial class TrainChunks
                 ),
                 Gunman(x: 1, z: 14, Knee)
             )
-            .Filmed(Angles.Watching(x: 0.6f, y: 1.8f, z: -2.2f));
+            .Filmed(Angles.Watching(x: 0.2f, y: 2.4f, z: -2.6f, fov: 56, tilt: 6));
         c.RunTo(z: 20);
     }
 
@@ -94,7 +94,7 @@ internal static partial class TrainChunks
         c.RunTo(z: 7);
         c.Move(Jump, toZ: 11.2f)
             .Zone(Gunship(x: 3.7f, y: 1.6f, z: 16.5f, from: new(4.5f, 2.8f, 30)))
-            .Filmed(Angles.Watching(x: 1.3f, y: 2.3f, z: -3));
+            .Filmed(Angles.Watching(x: 0.4f, y: 3, z: -3.2f, fov: 56, tilt: 6));
         c.RunTo(z: 25);
     }
 }

@@ -21,7 +21,7 @@ internal static partial class TrainChunks
         c.RunTo(z: 5, x: -0.8f);
         c.Move(JumpSpring, toZ: 8.6f, y: 0.7f)
             .Zone(Gunman(x: 1.3f, z: 11.6f), Gunman(x: -0.6f, z: 12.4f, Knee), Gunman(x: 0.9f, z: 15.6f, RunningFast))
-            .Filmed(Angles.Watching(x: 0.5f, y: 2.3f, z: -3.5f));
+            .Filmed(Angles.Watching(x: -0.7f, y: 3.8f, z: -2.3f, fov: 64));
         c.RunTo(z: 16.2f, x: 0);
         c.Move(Jump, toZ: 20, y: 0);
         c.RunTo(z: 23);
@@ -44,7 +44,7 @@ internal static partial class TrainChunks
                 Gunman(x: 1.1f, z: 16, EnemyActionType.JumpOver).Facing(180).Early(1),
                 Gunman(x: 0.3f, z: 13, Knee)
             )
-            .Filmed(Angles.Watching(x: 0.3f, y: 3, z: -2.5f));
+            .Filmed(Angles.Watching(x: -0.9f, y: 3.2f, z: -2.6f, fov: 60));
         c.RunTo(z: 17.8f, x: 0);
         c.Move(Jump, toZ: 21.2f, y: -0.9f);
         c.RunTo(z: 23.6f);
@@ -67,7 +67,7 @@ internal static partial class TrainChunks
                 Gunman(x: -0.6f, z: 14.6f),
                 GasBottle(x: -1.25f, z: 12.9f, yaw: 75)
             )
-            .Filmed(Angles.Watching(x: 0.9f, y: 2.9f, z: -2.5f));
+            .Filmed(Angles.Watching(x: 0.4f, y: 3.2f, z: -2.3f, fov: 64, tilt: 3));
         c.RunTo(z: 19);
     }
 
@@ -108,7 +108,7 @@ internal static partial class TrainChunks
                 Gunman(x: -0.7f, z: 14.6f, Knee),
                 Barrel(x: 0.65f, z: 14.6f)
             )
-            .Filmed(Angles.Watching(x: 0.45f, y: 3, z: -2.5f));
+            .Filmed(Angles.Watching(x: -0.5f, y: 3.2f, z: -2.6f, fov: 56));
         c.RunTo(z: 15, x: 0);
         c.RunTo(z: 20);
     }
@@ -122,7 +122,7 @@ internal static partial class TrainChunks
         c.RunTo(z: 5, x: 0.05f);
         c.Move(RunWallLeft, toZ: 10.2f)
             .Zone(Gunman(x: 1.35f, z: 11.8f, Knee), Gunman(x: 1.1f, z: 14.9f), Gunman(x: 1.25f, z: 13.6f, JumpLeft))
-            .Filmed(Angles.Watching(x: 1.15f, y: 2.7f, z: -2.7f));
+            .Filmed(Angles.Watching(x: 0.3f, y: 3.8f, z: -2.3f, fov: 68, tilt: 6));
         c.RunTo(z: 21, x: 0);
     }
 
@@ -139,7 +139,7 @@ internal static partial class TrainChunks
                 Gunman(x: -1.2f, z: 12.8f, Knee),
                 HangingLoad(x: 0.9f, z: 13.5f, mastAt: 1.25f)
             )
-            .Filmed(Angles.Watching(x: 0.6f, y: 1.7f, z: -2.6f));
+            .Filmed(Angles.Watching(x: 0.3f, y: 1.6f, z: -2.3f, fov: 74));
         c.RunTo(z: 13, x: -0.6f);
         c.RunTo(z: 15);
         c.RunTo(z: 21, x: 0);

@@ -17,7 +17,7 @@ internal static partial class TrainChunks
         c.RunTo(z: 6, x: -0.8f);
         c.Move(Jump, toZ: 10.2f)
             .Zone(Gunman(x: 1.3f, z: 12.4f), Gunman(x: 0.2f, z: 13, JumpLeft), Gunman(x: -0.1f, z: 14, JumpRight))
-            .Filmed(Angles.Watching(x: 0.35f, y: 3, z: -2.9f));
+            .Filmed(Angles.Watching(x: -0.7f, y: 3.2f, z: -2.6f, fov: 60));
         c.RunTo(z: 19, x: 0);
     }
 
@@ -33,7 +33,7 @@ internal static partial class TrainChunks
                 Gunman(x: 0.3f, z: 12.2f, GoLeft),
                 Gunman(x: 1.4f, z: 13.4f, CrouchingLeft)
             )
-            .Filmed(Angles.Watching(x: 0.75f, y: 0.85f, z: -1.7f));
+            .Filmed(Angles.Watching(x: 0.3f, y: 1, z: -2.9f, fov: 56, tilt: 5));
         c.RunTo(z: 19);
     }
 
@@ -50,7 +50,7 @@ internal static partial class TrainChunks
                 FromHatch(Gunman(x: -0.9f, z: 12.8f, HatchPeek).Early(0.8f)),
                 BehindHatch(Gunman(x: 0.4f, z: 13.2f).Early(0.8f))
             )
-            .Filmed(Angles.Watching(x: 0.4f, y: 3.2f, z: -2.5f));
+            .Filmed(Angles.Watching(x: -0.3f, y: 3.2f, z: -2.6f, fov: 56));
         c.RunTo(z: 12, x: -0.25f);
         c.RunTo(z: 14.5f);
         c.RunTo(z: 17, x: 0);
@@ -68,7 +68,7 @@ internal static partial class TrainChunks
         c.RunTo(z: 7);
         c.Move(SlideForwardLeft, toZ: 11.4f)
             .Zone(Gunman(x: 0.3f, z: 14.2f), Gunman(x: 1.25f, z: 14.4f, GetUp), Hostage(x: -0.85f, z: 13.2f))
-            .Filmed(Angles.Watching(x: 0.5f, y: 1.7f, z: -2));
+            .Filmed(Angles.Watching(x: 0.1f, y: 1.8f, z: -2.6f, fov: 60, tilt: 3));
         c.RunTo(z: 24);
     }
 
@@ -84,7 +84,7 @@ internal static partial class TrainChunks
                 JetPacker(x: 1.9f, y: 1.3f, z: 13.6f, from: new(2.4f, -2.6f, 16)),
                 JetPacker(x: -0.5f, y: 1.7f, z: 13.4f, from: new(-1, -2.6f, 8))
             )
-            .Filmed(Angles.Watching(x: 0.9f, y: 2.3f, z: -2.9f));
+            .Filmed(Angles.Watching(x: 0.2f, y: 3.6f, z: -2.6f, fov: 56, tilt: 3));
         c.RunTo(z: 20);
     }
 
@@ -97,7 +97,7 @@ internal static partial class TrainChunks
         c.RunTo(z: 6);
         c.Move(SlideForwardRight, toZ: 10.4f)
             .Zone(Gunman(x: -1.3f, z: 13, Knee), ShieldBearer(x: 1.3f, z: 13.6f), ShieldBearer(x: 0, z: 15))
-            .Filmed(Angles.Watching(x: 0.4f, y: 1.7f, z: -2.2f));
+            .Filmed(Angles.Watching(x: 0.2f, y: 1.8f, z: -2.9f, fov: 56, tilt: 6));
         c.RunTo(z: 21);
     }
 }
