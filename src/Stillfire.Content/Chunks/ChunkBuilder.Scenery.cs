@@ -8,8 +8,8 @@ public sealed partial class ChunkBuilder
 
     private const float FloorThickness = 1;
 
-    /// <summary>Enough for a chapter. All chunks together would fill hundreds of megabytes.</summary>
-    private const int ChunksKept = 14;
+    /// <summary>Enough for two levels. All chunks together would fill hundreds of megabytes.</summary>
+    private const int ChunksKept = 10;
 
     /// <summary>The one that was used longest ago comes first.</summary>
     private static readonly OrderedDictionary<string, (Model Model, bool CastsShadow)[]> Modelled = [];

@@ -3,7 +3,7 @@ namespace Stillfire.Desktop.Rendering;
 /// <summary>Turns draw calls into OpenGL's, changing only the state that differs from one to the next.</summary>
 internal sealed class CallDrawer(GL gl, TextureCache textures) : IDisposable
 {
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(agesKept: 1);
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(agesKept: 0);
     private readonly SurfacePrograms _programs = new(gl);
     private readonly GpuMesh _quads = new(gl);
     private bool _isSlow;

@@ -86,6 +86,7 @@ internal sealed class FrameRenderer : IDisposable
         PreparePictures(_view);
         _scene.Draw(_view, screen, isMultisampled: Screen.Quality == Quality.High, isRehearsal: true);
         _ui.Rehearse(screen, PaintedAhead.Pictures);
+        NativeHeap.ReturnFreedMemory();
     }
 
     // A target is measured in screen units, and gets as many pixels for each as the screen has.

@@ -11,9 +11,9 @@ internal sealed record SceneTimes(Samples Simulation, Samples Low, Samples High,
 internal sealed class FrameMeter(GameSession session, Studio studio)
 {
     // Whatever is drawn for the first time stalls the next frame that is drawn, so no stall hides between them.
-    private const int LowEvery = 3;
-    private const int HighEvery = 12;
-    private const int UnmeasuredEvery = 90;
+    private const int LowEvery = 4;
+    private const int HighEvery = 24;
+    private const int UnmeasuredEvery = 120;
 
     private int _frame;
     private double _lastDrawing;
