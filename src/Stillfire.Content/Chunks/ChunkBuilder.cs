@@ -73,6 +73,13 @@ public sealed partial class ChunkBuilder
     public T Add<T>(T built, float x, float z, float yaw = 0, float? y = null)
         where T : ISceneObject => Root.AddChild(built.At(x, y ?? FloorAt(x, z), z).Turned(y: yaw));
 
+    /// <summary>As <see cref="Add"/>, for a word that goes on with the chunk.</summary>
+    internal ChunkBuilder Stand(ISceneObject built, float x, float z, float yaw, float? y = null)
+    {
+        Add(built, x, z, yaw, y);
+        return this;
+    }
+
     /// <summary>The path's progress, from a waypoint, at a distance after it or (if negative) before it.</summary>
     internal float ProgressAt(PlayerPathWaypoint from, float distance)
     {

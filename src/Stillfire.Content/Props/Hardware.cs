@@ -98,12 +98,4 @@ public static class Hardware
             Size = new(x.Size, y.Size, z.Size),
             IsTrigger = isTrigger,
         };
-
-    /// <summary>Puts its own node, and not those below it, on a layer.</summary>
-    public static T OnLayer<T>(this T self, Layer layer)
-        where T : ISceneObject
-    {
-        self.Node.Layer = layer;
-        return self;
-    }
 }

@@ -107,12 +107,6 @@ public static class PropWords
                 yaw: 0
             );
 
-        internal ChunkBuilder Stand(ISceneObject built, float x, float z, float yaw, float? y = null)
-        {
-            c.Add(built, x, z, yaw, y);
-            return c;
-        }
-
         private ChunkBuilder Centred(ISceneObject built, float x, float z, float yaw, float? y, float lift) =>
             c.Stand(built, x, z, yaw, (y ?? c.FloorAt(x, z)) + lift);
     }

@@ -49,6 +49,14 @@ public static class Building
         return self;
     }
 
+    /// <summary>Puts its own node, and not those below it, on a layer.</summary>
+    public static T OnLayer<T>(this T self, Layer layer)
+        where T : ISceneObject
+    {
+        self.Node.Layer = layer;
+        return self;
+    }
+
     /// <summary>Makes it start switched off.</summary>
     public static T Inactive<T>(this T self)
         where T : ISceneObject

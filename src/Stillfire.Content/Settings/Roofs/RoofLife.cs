@@ -59,8 +59,8 @@ public static class RoofLife
                             Vector3 top = new(0, 2.02f, 0),
                                 left = new(-0.325f, 1.66f, 1),
                                 right = new(0.325f, 1.66f, 1);
-                            Cloth(m, cloth, top, left, right);
-                            Cloth(m, cloth, left, new(0, 1.54f, 1.01f), right);
+                            m.Flap(cloth, top, left, right);
+                            m.Flap(cloth, left, new(0, 1.54f, 1.01f), right);
                         }
                     );
                 }
@@ -93,8 +93,7 @@ public static class RoofLife
                 (m, paint, dice) =>
                 {
                     var drop = dice.Range(0.5f, 0.85f);
-                    Cloth(
-                        m,
+                    m.Flap(
                         paint,
                         new(0, 0, -0.28f),
                         new(0, 0, 0.28f),
@@ -111,7 +110,7 @@ public static class RoofLife
                 new(x.To, z + 1),
                 height: 3.7f,
                 spacing: 0.42f,
-                (m, paint, _) => Cloth(m, paint, new(0, 0, -0.15f), new(0, 0, 0.15f), new(0, -0.34f, 0))
+                (m, paint, _) => m.Flap(paint, new(0, 0, -0.15f), new(0, 0, 0.15f), new(0, -0.34f, 0))
             );
 
         /// <summary>A hoarding on legs, 3.2 wide, with a catwalk 1.3 above the roof that can be stood on.</summary>
@@ -145,11 +144,11 @@ public static class RoofLife
                     using (m.At(x, 0, z))
                     {
                         using (m.At(y: -8, pitch: -90))
-                            Truss(m, 16);
+                            Lattice(m, 16);
                         using (m.At(y: 8, yaw: yaw))
                         {
                             using (m.At(z: -4))
-                                Truss(m, 15);
+                                Lattice(m, 15);
                             m.Box(Trim, 1.1f, (-1.4f, -0.35f), (0.2f, 1.4f))
                                 .Box(Iron, 0.9f, (-1.1f, 0.3f), (-4.2f, -2.8f))
                                 .Beam(Peach, Vector3.Zero, new(0, 2.2f, 0), 0.22f)
@@ -230,9 +229,6 @@ public static class RoofLife
         }
     }
 
-    private static void Cloth(MeshBuilder m, Paint paint, params Vector3[] corners) =>
-        m.Face(paint, corners).Face(paint, [.. Enumerable.Reverse(corners)]);
-
     private static void Crate(MeshBuilder m)
     {
         m.Box(Wood.Dim(0.86f), 0.6f, (0.02f, 0.62f), 0.6f, bevel: 0)
@@ -246,7 +242,8 @@ public static class RoofLife
         );
     }
 
-    private static void Truss(MeshBuilder m, float length)
+    /// <summary>A three-sided girder along z.</summary>
+    private static void Lattice(MeshBuilder m, float length)
     {
         foreach (var corner in new Vector3[] { new(-0.35f, -0.35f, 0), new(0.35f, -0.35f, 0), new(0, 0.35f, 0) })
         {

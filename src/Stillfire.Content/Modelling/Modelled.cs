@@ -1,4 +1,4 @@
-namespace Stillfire.Content.Props;
+namespace Stillfire.Content.Modelling;
 
 /// <summary>Nodes that show models. One that depends on arguments is built on first use and shared by all who give an equal key.</summary>
 public static class Modelled

@@ -1,6 +1,6 @@
-namespace Stillfire.Content.Characters;
+namespace Stillfire.Content.Modelling;
 
-/// <summary>Small shapes of very few triangles, for what sticks out of a costume.</summary>
+/// <summary>Small shapes of very few triangles, for what sticks out of a costume or of scenery.</summary>
 public static class Trimmings
 {
     extension(MeshBuilder m)
