@@ -16,7 +16,7 @@ public static class GunStore
 
     public static Shop Build()
     {
-        var (left, right) = (Gates.Leaf(Style, -1), Gates.Leaf(Style, 1));
+        var (left, right) = (Doorways.Leaf(Style, -1), Doorways.Leaf(Style, 1));
         SpriteRenderer[] glows =
         [
             Glow(0xFFE9A8, new(0, 1, 0.4f), new(3, 3)),
@@ -49,7 +49,7 @@ public static class GunStore
 
     private static void Store(MeshBuilder m)
     {
-        Gates.Room(m, Style, Width, Height, depth: 2.6f);
+        Doorways.Room(m, Style, Width, Height, depth: 2.6f);
         m.Box(Style.Leaf, 2.3f, (Height + 0.14f, Height + 1.06f), 0.16f, bevel: 0.05f)
             .Panel(Sign.Paint, 2.04f, (Height + 0.24f, Height + 0.96f), -0.085f)
             .Tile(Style.Leaf, 1.7f, (-1.1f, -0.15f), 0.012f)
