@@ -8,17 +8,7 @@ public static class Portrait
 
     private const float Distance = 4;
     private const float Yaw = 194;
-
     private const float Headroom = 0.04f;
-
-    // Tall hats and wide wings make room for themselves.
-    private static Extent Shown(Model model)
-    {
-        var bounds = model.Mesh.Bounds;
-        var top = MathF.Max(1.52f, bounds.Max.Y) + Headroom;
-        var forWidth = 2 * (bounds.Max.X + Headroom) * Height / Width;
-        return (MathF.Min(0.72f, top - MathF.Max(0.9f, forWidth)), top);
-    }
 
     public static ModelPicture Of(Func<Model> model, float saturation = 1) =>
         new(Width, Height, () => Stage(model(), Shown(model()), Yaw, pitch: 4))
@@ -31,11 +21,18 @@ public static class Portrait
     /// <summary>The person standing at ease, turned by the yaw, before a camera that takes in those heights.</summary>
     public static Node Stage(Model model, Extent heights, float yaw, float pitch)
     {
-        var skeleton = new Skeleton(new Node().Turned(y: yaw));
-        skeleton.Root.Add(new SkinnedMeshRenderer(model) { Bones = skeleton.Bones, BindPoses = Skeleton.BindPoses });
-        skeleton.Take(Standing.Poised.PoseAt(0));
+        var figure = Puppet.Posed(model, Standing.Poised).Root.Turned(y: yaw);
         var camera = new Camera { FieldOfView = 2 * MathF.Atan(heights.Size / 2 / Distance) * Scalar.RadiansToDegrees };
         var boom = new Node().At(y: heights.Middle).Turned(pitch).With(new Node().At(z: -Distance).Carrying(camera));
-        return new Node().With(skeleton.Root, boom);
+        return new Node().With(figure, boom);
+    }
+
+    // Tall hats and wide wings make room for themselves.
+    private static Extent Shown(Model model)
+    {
+        var bounds = model.Mesh.Bounds;
+        var top = MathF.Max(1.52f, bounds.Max.Y) + Headroom;
+        var forWidth = 2 * (bounds.Max.X + Headroom) * Height / Width;
+        return (MathF.Min(0.72f, top - MathF.Max(0.9f, forWidth)), top);
     }
 }

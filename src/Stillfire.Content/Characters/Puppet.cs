@@ -32,6 +32,15 @@ public sealed class Puppet
     public static SkinnedMeshRenderer Dress(Skeleton skeleton, Model? model) =>
         new(model ?? new(new([], []), [])) { Bones = skeleton.Bones, BindPoses = Skeleton.BindPoses };
 
+    /// <summary>A figure for a picture, which holds one moment of a clip and has no animator.</summary>
+    public static Skeleton Posed(Model model, PoseClip clip, float time = 0)
+    {
+        var skeleton = new Skeleton(new Node());
+        skeleton.Root.Add(Dress(skeleton, model));
+        skeleton.Take(clip.PoseAt(time));
+        return skeleton;
+    }
+
     /// <summary>Gives him bodies that shots can meet, and a shadow that goes where he falls.</summary>
     public Ragdoll AddRagdoll(Layer layer)
     {

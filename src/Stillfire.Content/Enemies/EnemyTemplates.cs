@@ -77,8 +77,7 @@ public static partial class EnemyTemplates
     private static EnemyCharacter Zombie(int headPieces)
     {
         var puppet = Dressed(EnemySkins.Zombies, AnimatorGraphs.Zombie);
-        var head = puppet[Bone.Head]
-            .AddChild(Modelled.Showing("Skull", Chance.Looks.Pick(Undead.Heads)).At(-Skeleton.RestPosition(Bone.Head)));
+        var head = Undead.AddHead(puppet.Skeleton, Chance.Looks.Pick(Undead.Heads));
         var enemy = Assemble(
             nameof(Zombie),
             puppet,
@@ -86,7 +85,7 @@ public static partial class EnemyTemplates
             {
                 Head = head.Get<MeshRenderer>(),
                 HeadPieces = [.. Undead.HeadPieces.Take(headPieces).Select(HeadPiece)],
-                HeadPiecesParticles = puppet[Bone.Head].AddChild(Impacts.Shatter(Color.Hex(0x6FD644)).Inactive()),
+                HeadPiecesParticles = puppet[Bone.Head].AddChild(Impacts.Shatter(Color.Hex(Undead.Flesh)).Inactive()),
             }
         );
         enemy.ActiveArms = Arms.None;

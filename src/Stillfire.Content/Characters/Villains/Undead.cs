@@ -5,7 +5,8 @@ namespace Stillfire.Content.Characters;
 /// <summary>Zombies: green all over, in the rags of what they were. Their heads are models of their own, to burst.</summary>
 public static class Undead
 {
-    private const int Flesh = 0x6FD644;
+    public const int Flesh = 0x6FD644;
+
     private const int Rot = 0x3F9A3A;
     private const int Socket = 0x24462E;
     private const int Bare = 0xEDEBC8;
@@ -46,6 +47,10 @@ public static class Undead
     /// <summary>What a burst head flies apart into, each around its own middle.</summary>
     public static IReadOnlyList<Model> HeadPieces =>
         field ??= [Lump(Flesh, 0.075f), Lump(Brain, 0.055f), Lump(Rot, 0.06f), Lump(Flesh, 0.05f), Lump(Bare, 0.035f)];
+
+    /// <summary>Sets one of the <see cref="Heads"/> on a body's neck.</summary>
+    public static Node AddHead(Skeleton body, Model head) =>
+        body[Bone.Head].AddChild(Modelled.Showing("Skull", head).At(-Skeleton.RestPosition(Bone.Head)));
 
     private static Model Body(Physique physique, int shirt, int trousers, Sleeves sleeves, Action<Person> extra) =>
         Person.Model(

@@ -28,15 +28,10 @@ internal static class ZombiePoster
     {
         var zombie = Figure(body, clip, phase);
         var head = Undead.Heads[(int)(phase * Undead.Heads.Count)];
-        zombie[Bone.Head].AddChild(Modelled.Showing("Skull", head).At(-Skeleton.RestPosition(Bone.Head)));
+        Undead.AddHead(zombie, head);
         return zombie.Root;
     }
 
-    private static Skeleton Figure(Model body, PoseClip clip, float phase)
-    {
-        var skeleton = new Skeleton(new Node());
-        skeleton.Root.Add(new SkinnedMeshRenderer(body) { Bones = skeleton.Bones, BindPoses = Skeleton.BindPoses });
-        skeleton.Take(clip.PoseAt(phase * clip.Length));
-        return skeleton;
-    }
+    private static Skeleton Figure(Model body, PoseClip clip, float phase) =>
+        Puppet.Posed(body, clip, phase * clip.Length);
 }
