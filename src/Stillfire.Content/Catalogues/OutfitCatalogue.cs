@@ -55,7 +55,7 @@ public static class OutfitCatalogue
             (Stalker_1, "Downpour", () => Prowler.Downpour),
             (Stalker_2, "Lamplighter", () => Prowler.Lamplighter),
             (Stalker_3, "Silk Wing", () => Prowler.SilkWing),
-            (Velisse, "Duellist", () => Duellist.EnGarde),
+            (Velisse, "Duellist", () => Fencer.EnGarde),
             (Orvek, "Factory Fresh", () => Robot.FactoryFresh),
             (Dorvant, "Opening Night", () => Magician.OpeningNight),
             (Dorvant_1, "Matinee", () => Magician.Matinee),

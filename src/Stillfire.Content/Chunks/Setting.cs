@@ -2,7 +2,7 @@ namespace Stillfire.Content.Chunks;
 
 /// <summary>
 /// One place's look and all that is built for it. The configuration names a design by the setting and its method:
-/// "Roofs_WaterTower".
+/// "Roofs_Vault".
 /// </summary>
 public sealed class Setting
 {

@@ -5,8 +5,6 @@ namespace Stillfire.Content.Enemies;
 /// <summary>What hangs over a target: its health bar, its damage numbers and its warning.</summary>
 public static class Vitals
 {
-    private static readonly Color Ink = Color.Hex(0x1B1840);
-    private static readonly Color Alarm = Color.Hex(0xFF4D5E);
     private static readonly Color Amber = Color.Hex(0xFFD21F);
 
     private static Material Overlay => field ??= new("Overlay", Shader.Unlit) { Blend = Blend.Alpha, IsOverlay = true };
@@ -29,8 +27,8 @@ public static class Vitals
             192,
             canvas =>
             {
-                using SKPaint ink = Painting.Brush(Ink),
-                    alarm = Painting.Brush(Alarm),
+                using SKPaint ink = Painting.Brush(Theme.Ink),
+                    alarm = Painting.Brush(Theme.Red),
                     white = Painting.Brush(Color.White);
                 canvas.DrawCircle(96, 96, 92, ink);
                 canvas.DrawCircle(96, 96, 82, white);
@@ -63,7 +61,7 @@ public static class Vitals
                 new SpriteRenderer(Lozenge, Fill)
                 {
                     Size = new(width, height),
-                    Color = Alarm,
+                    Color = Theme.Red,
                     FacesCamera = true,
                     SortOrder = 11,
                 }
@@ -73,7 +71,7 @@ public static class Vitals
                     new SpriteRenderer(Lozenge, Overlay)
                     {
                         Size = new(width + Rim, height + Rim),
-                        Color = Ink,
+                        Color = Theme.Ink,
                         FacesCamera = true,
                         SortOrder = 10,
                     }

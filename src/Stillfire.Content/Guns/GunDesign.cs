@@ -25,11 +25,7 @@ public sealed record GunDesign(
     public Vector3 TurntableOffset => new Vector3(0, MiddleHeight, Length.Middle) * -Centimetre * TurntableScale;
 
     public Picture Icon =>
-        field ??= new ModelPicture(IconWidth, IconHeight, IconStage)
-        {
-            OutlineWidth = 7,
-            OutlineColor = Color.Hex(0x1B1840),
-        };
+        field ??= new ModelPicture(IconWidth, IconHeight, IconStage) { OutlineWidth = 7, OutlineColor = Theme.Ink };
 
     /// <summary>From the side and a little from the front and above, the muzzle raised to the right.</summary>
     private Node IconStage()

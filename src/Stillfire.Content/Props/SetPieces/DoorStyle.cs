@@ -1,5 +1,3 @@
-using static Stillfire.Content.Props.Hardware;
-
 namespace Stillfire.Content.Props;
 
 /// <summary>A setting's colours for its start and finish doors.</summary>

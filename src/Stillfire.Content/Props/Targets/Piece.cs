@@ -1,5 +1,3 @@
-using static Stillfire.Content.Props.Hardware;
-
 namespace Stillfire.Content.Props;
 
 /// <summary>One of the parts that something breaks into, modelled about its own middle.</summary>

@@ -1,5 +1,3 @@
-using static Stillfire.Content.Props.Hardware;
-
 namespace Stillfire.Content.Props;
 
 /// <summary>The shape of a car, which stands on its origin and heads +z.</summary>

@@ -52,19 +52,6 @@ public static partial class Icons
             LargePixels
         );
 
-    public static Picture Crown =>
-        field ??= Icon(s =>
-            s.Body(
-                    Polygon("M12 30L33 48L50 18L67 48L88 30L80 74H20z", 2)
-                        + Disc(13, 30, 6)
-                        + Disc(50, 18, 7)
-                        + Disc(87, 30, 6),
-                    Theme.Gold
-                )
-                .Body(Box(18, 72, 64, 13, 5), Theme.Amber)
-                .Body(Polygon("M50 47L57 56L50 65L43 56z", 1), Theme.Red)
-        );
-
     public static Picture Shirt =>
         field ??= Icon(
             s => s.Body(Tee, Color.Hex(0x2FD3C6)).Mark(Box(28, 48, 44, 8), Snow).Mark(Box(28, 60, 44, 5), Theme.Amber),

@@ -20,9 +20,6 @@ public static partial class Icons
 
     public static Picture Play => field ??= Icon(s => s.Body(Polygon("M24 8L92 49L24 90z", 10), Snow));
 
-    public static Picture Skip =>
-        field ??= Icon(s => s.Body(Polygon("M46 16L95 49L46 82z"), Snow).Body(Polygon("M10 16L59 49L10 82z"), Snow));
-
     public static Picture Home =>
         field ??= Icon(s => s.Body(Polygon("M50 8L95 51H80V86H59V60H41V86H20V51H5z", 4), Snow));
 

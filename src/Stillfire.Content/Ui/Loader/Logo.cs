@@ -23,7 +23,7 @@ public static class Logo
         PaintSight(canvas);
 
         var still = Word("STILL", size: 390, x: -10, baseline: -72);
-        var fire = Word("FIRE", size: 470, x: -30, baseline: 372 - 8);
+        var fire = Word("FIRE", size: 470, x: -30, baseline: 364);
         foreach (var word in new[] { still, fire })
         {
             for (var drop = 0; drop <= Depth; drop += 4)

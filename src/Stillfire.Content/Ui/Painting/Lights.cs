@@ -40,10 +40,6 @@ public static class Lights
             canvas => canvas.Fill("M64 2Q70 58 126 64Q70 70 64 126Q58 70 2 64Q58 58 64 2z", Color.White)
         );
 
-    /// <summary>Solid at the bottom, fading to nothing at the top.</summary>
-    public static Picture Fade =>
-        field ??= Painting.Picture(4, 128, canvas => canvas.Grade(Box(0, 0, 4, 128), Whites(0, 0.15f, 0.5f, 0.85f, 1)));
-
     /// <summary>A whole screen of slanted stripes, lit in a colour above its middle and falling off to ink.</summary>
     public static Picture Backdrop(Color color) =>
         Backdrops.TryGetValue(color, out var known)

@@ -1,5 +1,4 @@
 using static Stillfire.Content.Settings.Train.Gauge;
-using static Stillfire.Content.Settings.Train.TrainColors;
 
 namespace Stillfire.Content.Settings.Train;
 

@@ -2,8 +2,8 @@ using static Stillfire.Content.Characters.Costumes;
 
 namespace Stillfire.Content.Characters;
 
-/// <summary>Velisse: a duellist with a wide plumed hat, a half cape and a rapier.</summary>
-public static class Duellist
+/// <summary>Velisse: a fencer with a wide plumed hat, a half cape and a rapier.</summary>
+public static class Fencer
 {
     private const int Sapphire = 0x3358E0;
     private const int Orchid = 0xC06BF5;
