@@ -93,11 +93,10 @@ internal static class ClipSheets
     private static Skeleton Figure(Model body, Bone[] armed)
     {
         var skeleton = new Skeleton(new Node().Carrying(new MeshRenderer(Floor)));
-        skeleton.Root.Add(new SkinnedMeshRenderer(body) { Bones = skeleton.Bones, BindPoses = Skeleton.BindPoses });
+        skeleton.Root.Add(Puppet.Dress(skeleton, body));
         // A zombie's head is a model of its own, so that it can burst.
         if (body == Undead.Clerk)
-            skeleton[Bone.Head]
-                .AddChild(new Node().At(-Skeleton.RestPosition(Bone.Head)).Carrying(new MeshRenderer(Undead.Heads[0])));
+            Undead.AddHead(skeleton, Undead.Heads[0]);
         foreach (var hand in armed)
             skeleton[hand]
                 .AddChild(
