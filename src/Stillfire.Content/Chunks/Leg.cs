@@ -82,5 +82,5 @@ public sealed class Leg(ChunkBuilder chunk, PlayerPathWaypoint start, PlayerPath
     }
 
     /// <summary>For a role: the yaw at which something that stands there faces the runner.</summary>
-    public float YawToRunner(float x, float z) => MathF.Atan2(Hang.X - x, Hang.Z - z) * Scalar.RadiansToDegrees;
+    public float YawToRunner(float x, float z) => (Hang - new Vector3(x, 0, z)).Yaw;
 }

@@ -22,6 +22,9 @@ public static class Vectors
 
         public Vector2 XY => new(v.X, v.Y);
 
+        /// <summary>Its heading seen from above, in degrees: 0 is forward and 90 is to the right.</summary>
+        public float Yaw => MathF.Atan2(v.X, v.Z) * Scalar.RadiansToDegrees;
+
         /// <summary>Some unit vector at a right angle to this one.</summary>
         public Vector3 Perpendicular =>
             Vector3.Cross(v, MathF.Abs(v.Normalized.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitZ).Normalized;

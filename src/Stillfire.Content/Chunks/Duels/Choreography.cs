@@ -72,8 +72,6 @@ public sealed partial class Choreography
         return duel!.Assemble(new Node(name).With(set));
     }
 
-    private static float YawOf(Vector3 way) => MathF.Atan2(way.X, way.Z) * Scalar.RadiansToDegrees;
-
     private void Add(float seconds, Stunt hero, Stunt boss, Vector3 camera, EnemyRole[]? cast)
     {
         var (heroFrom, heroTo) = (Set.Here, hero.To ?? Set.Here);
@@ -83,8 +81,8 @@ public sealed partial class Choreography
         _beats.Add(
             new(
                 (Now, Now + seconds),
-                new(hero, heroFrom, YawOf(heroTo - heroFrom)),
-                new(boss, _bossPlace, YawOf(isAtBay ? heroFrom - bossTo : bossTo - _bossPlace)),
+                new(hero, heroFrom, (heroTo - heroFrom).Yaw),
+                new(boss, _bossPlace, (isAtBay ? heroFrom - bossTo : bossTo - _bossPlace).Yaw),
                 camera,
                 cast is null ? null : Enter(cast, leg.Zone())
             )

@@ -44,7 +44,7 @@ public static partial class Cast
                 ]);
             var car = leg.Chunk.Root.AddChild(Cars.Moving(body, paint ?? Cars.GangPaint));
             var (before, last) = (route[Math.Max(0, route.Length - 2)], route[^1]);
-            var heading = MathF.Atan2(last.X - before.X, last.Z - before.Z) * Scalar.RadiansToDegrees;
+            var heading = new Vector3(last.X - before.X, 0, last.Z - before.Z).Yaw;
             Seat(leg, riders, car.Node, body.RiderHeight, leg.YawToRunner(last.X, last.Z) - heading);
 
             // A wreck is thrown away from the path, which the runner still needs.
