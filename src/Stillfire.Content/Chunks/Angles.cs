@@ -4,9 +4,6 @@ namespace Stillfire.Content.Chunks;
 /// <remarks>The view is narrow: more than 0.6 to his side cuts him off. To see past him, go up.</remarks>
 public static class Angles
 {
-    /// <summary>For slides, and for looking up at a ledge.</summary>
-    public static TimezoneCamSettings Low => Watching(0.75f, 0.95f, -1.7f);
-
     /// <summary>For high jumps, and for seeing over cover.</summary>
     public static TimezoneCamSettings High => Watching(0.55f, 3.2f, -2.2f);
 
