@@ -4,7 +4,7 @@ namespace Stillfire.Desktop.Rendering;
 internal sealed class TextureCache(GL gl) : IDisposable
 {
     // Painting is slow, so a picture outlasts some levels; a camera's target goes with its scene.
-    private readonly GpuCache<Picture, GpuTexture> _textures = new(agesKept: 3);
+    private readonly GpuCache<Picture, GpuTexture> _textures = new(agesKept: 2);
     private readonly GpuCache<Picture, Surface> _targets = new(agesKept: 2);
     private readonly GpuTexture _white = new(gl, 1, 1, [255, 255, 255, 255]);
     private readonly GpuTexture _nothing = new(gl, 1, 1, [0, 0, 0, 0]);

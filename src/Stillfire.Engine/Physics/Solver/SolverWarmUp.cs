@@ -6,9 +6,21 @@ namespace Stillfire.Engine.Physics;
 /// <summary>Has the solver's code compiled ahead of need, so that the first body to fall does not stall a frame.</summary>
 public static class SolverWarmUp
 {
-    private const int Steps = 20;
+    private const int Steps = 40;
+    private const int Rounds = 16;
 
-    public static void RunInBackground() => Task.Run(DropJoinedBodies);
+    private static readonly TimeSpan Rest = TimeSpan.FromSeconds(0.25);
+
+    // Again and again, since the runtime optimises only what keeps being called, and counts no calls during start-up.
+    public static void RunInBackground() =>
+        Task.Run(async () =>
+        {
+            for (var round = 0; round < Rounds; round++)
+            {
+                DropJoinedBodies();
+                await Task.Delay(Rest);
+            }
+        });
 
     // In a solver of its own: the game's is not touched.
     private static void DropJoinedBodies()
