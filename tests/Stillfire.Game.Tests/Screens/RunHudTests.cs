@@ -39,7 +39,7 @@ public sealed class RunHudTests : HudTest
                 game.Run(0.6f);
                 game.Tap(Sky);
                 game.Run(0.4f);
-                Assert.True(clip.Panel.Position.X > 0);
+                Assert.InRange(clip.Panel.ScreenRect.Center.X, 600, 700);
                 AssertShows(Runner.Clip.Capacity - 1);
 
                 for (var taps = 0; taps < 100 && !Runner.Clip.IsEmpty; taps++)
