@@ -34,6 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseInstead);
         var pacer = new FramePacer();
         while (!_isClosing)
         {

@@ -11,6 +11,8 @@ internal sealed unsafe class GlWindow : IDisposable
     private const string NoDisplay = "Stillfire needs a display to open its window, and none was found.";
     private const string NoOpenGl = "Stillfire needs OpenGL 3.3, which this computer's graphics driver does not offer.";
     private const int SmallestHeight = 320;
+    private const int EachRefresh = 1;
+    private const int EachRefreshUnlessLate = -1;
 
     // Leaves room for the title bar.
     private const float ShareOfDesktop = 0.92f;
@@ -23,6 +25,12 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        // The only kind of core context that macOS has.
+        if (OperatingSystem.IsMacOS())
+            SDL_GL_SetAttribute(
+                SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
+                (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
+            );
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         Handle = SDL_CreateWindow(
             Title,
@@ -82,6 +90,7 @@ internal sealed unsafe class GlWindow : IDisposable
         );
         SDL_SetWindowMinimumSize(window.Handle, (int)(SmallestHeight * Screen.Aspect), SmallestHeight);
         SDL_ShowWindow(window.Handle);
+        SwapWithDisplay();
         return window;
     }
 
@@ -101,6 +110,13 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // Some systems tear unless asked not to. A late frame had better tear than wait and halve the rate.
+    private static void SwapWithDisplay()
+    {
+        if (!SDL_GL_SetSwapInterval(EachRefreshUnlessLate))
+            SDL_GL_SetSwapInterval(EachRefresh);
     }
 
     private static (int Width, int Height) LargestFit()

@@ -6,40 +6,29 @@ namespace Stillfire.Engine.Animation;
 /// </summary>
 public sealed class Animator : AnimationPlayer
 {
-    private AnimatorGraph _graph;
-    private ParameterValues _parameters;
-    private LayerPlayback[] _layers;
+    private readonly ParameterValues _parameters;
+    private readonly LayerPlayback[] _layers;
     private PerBone<float> _scales = Pose.Bind.Scales;
     private bool _hasAdvanced;
 
     public Animator(Skeleton skeleton, AnimatorGraph graph)
     {
-        Skeleton = skeleton;
-        (_graph, _parameters, _layers) = Load(graph);
+        (Skeleton, Graph, _parameters) = (skeleton, graph, new(graph));
+        _layers = [.. graph.Layers.Select(layer => new LayerPlayback(layer, _parameters))];
+        _layers[0].Weight = 1;
     }
 
     public Skeleton Skeleton { get; }
 
     /// <summary>Applied after the clips, in this order.</summary>
-    public List<Rig> Rigs { get; init; } = [];
+    public List<Rig> Rigs { get; } = [];
 
     public float Speed { get; set; } = 1;
 
     /// <summary>Whether clip events go to the <see cref="IAnimationListener"/> components of its node.</summary>
     public bool FiresEvents { get; set; } = true;
 
-    /// <summary>Setting it starts afresh: entry states, cleared parameters, upper layers without weight.</summary>
-    public AnimatorGraph Graph
-    {
-        get => _graph;
-        set
-        {
-            (_graph, _parameters, _layers) = Load(value);
-            _hasAdvanced = false;
-            if (IsRunning)
-                ApplyPose();
-        }
-    }
+    public AnimatorGraph Graph { get; }
 
     public int LayerCount => _layers.Length;
 
@@ -87,14 +76,6 @@ public sealed class Animator : AnimationPlayer
             if (FiresEvents && layer.Weight > 0)
                 layer.Announce(Node);
         }
-    }
-
-    private static (AnimatorGraph, ParameterValues, LayerPlayback[]) Load(AnimatorGraph graph)
-    {
-        var parameters = new ParameterValues(graph);
-        LayerPlayback[] layers = [.. graph.Layers.Select(layer => new LayerPlayback(layer, parameters))];
-        layers[0].Weight = 1;
-        return (graph, parameters, layers);
     }
 
     private void ApplyPose()

@@ -28,7 +28,7 @@ public sealed class SoundClip
         new Thread(static () =>
         {
             foreach (var clip in Unbuilt.GetConsumingEnumerable())
-                _ = clip.Samples;
+                clip.BuildInBackground();
         })
         {
             Name = "Sound clips",
@@ -44,6 +44,9 @@ public sealed class SoundClip
         if (_isHurried)
             return;
         _isHurried = true;
-        ThreadPool.QueueUserWorkItem(static clip => _ = clip.Samples, this, preferLocal: false);
+        ThreadPool.QueueUserWorkItem(static clip => clip.BuildInBackground(), this, preferLocal: false);
     }
+
+    // An exception that left a background thread would end the process, unsaved and unlogged.
+    private void BuildInBackground() => Log.Guard(static clip => _ = clip.Samples, this);
 }

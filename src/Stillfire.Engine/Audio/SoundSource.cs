@@ -15,9 +15,6 @@ public sealed class SoundSource : Component
     /// <summary>Scales all that it plays, also what is already sounding.</summary>
     public float Volume { get; set; } = 1;
 
-    /// <summary>The playback speed: 2 is an octave up.</summary>
-    public float Pitch { get; set; } = 1;
-
     /// <summary>In hertz: what lies above it is muffled.</summary>
     public float LowPassCutoff { get; set; } = LowPass.Open;
 
@@ -30,7 +27,7 @@ public sealed class SoundSource : Component
         StopClip();
         if (Clip is null || !IsRunning)
             return;
-        _endTime = Loops ? double.PositiveInfinity : Clock.RealTime + Clip.Seconds / Pitch;
+        _endTime = Loops ? double.PositiveInfinity : Clock.RealTime + Clip.Seconds;
         Mixer.Start(new(this, Clip, volume: 1, Loops ? Playback.Loop : Playback.Once));
     }
 

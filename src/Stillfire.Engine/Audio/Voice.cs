@@ -17,7 +17,7 @@ internal struct Voice(SoundSource source, SoundClip clip, float volume, Playback
     private const float MaxGainStep = 1 / 16f;
 
     private readonly double _startTime = Clock.RealTime;
-    private double _position;
+    private int _position;
     private float _gain;
     private bool _hasBegun;
     private bool _isReleased;
@@ -69,7 +69,7 @@ internal struct Voice(SoundSource source, SoundClip clip, float volume, Playback
     private void Render(Span<float> block, SoundSource owner, float endGain)
     {
         var (left, right) = clip.Samples;
-        var (pitch, gainStep) = (MathF.Max(0, owner.Pitch), (endGain - _gain) / Mixer.BlockFrames);
+        var gainStep = (endGain - _gain) / Mixer.BlockFrames;
         _lowPass.Tune(owner.LowPassCutoff);
         for (var i = 0; i < block.Length; i += Mixer.Channels)
         {
@@ -80,15 +80,12 @@ internal struct Voice(SoundSource source, SoundClip clip, float volume, Playback
                     Source = null;
                     return;
                 }
-                _position %= left.Length;
+                _position = 0;
             }
-            var at = (int)_position;
-            var next = at + 1 < left.Length ? at + 1 : 0;
-            var frame = Vector2.Lerp(new(left[at], right[at]), new(left[next], right[next]), (float)(_position - at));
-            frame = _lowPass.Filter(frame) * (_gain += gainStep);
+            var frame = _lowPass.Filter(new(left[_position], right[_position])) * (_gain += gainStep);
             block[i] += frame.X;
             block[i + 1] += frame.Y;
-            _position += pitch;
+            _position++;
         }
         _gain = endGain;
     }

@@ -1,9 +1,8 @@
 namespace Stillfire.Engine.Graphics;
 
-/// <summary>A soft dark spot on the ground under its node, shown at low quality in place of a cast shadow.</summary>
+/// <summary>A soft dark spot on the first fixed collider under its node, shown at low quality in place of a cast shadow.</summary>
 public sealed class BlobShadow : Renderer
 {
-    private const int PictureSize = 64;
     private const float Lift = 0.02f;
     private const float FadeHeight = 4;
     private const float ProbeHeight = 0.3f;
@@ -11,20 +10,13 @@ public sealed class BlobShadow : Renderer
     private static readonly CastHit[] Hits = new CastHit[8];
     private static readonly Material[] Spot =
     [
-        Material.Unlit(
-            "Blob shadow",
-            Color.Hex(0x2A2452, 0.42f),
-            picture: new PaintedPicture(PictureSize, PictureSize, Paint)
-        ),
+        Material.Unlit("Blob shadow", Color.Hex(0x2A2452, 0.42f), picture: PaintedPicture.Dot(edge: 0.7f)),
     ];
 
     public BlobShadow() => (Materials, SortOrder) = (Spot, -100);
 
     /// <summary>Across and along its node's heading, in its node's units.</summary>
     public Vector2 Size { get; set; } = new(0.9f);
-
-    /// <summary>The world height of the ground; without one it is that of the first fixed collider below.</summary>
-    public float? GroundHeight { get; set; }
 
     public override Bounds Bounds =>
         Screen.Quality == Quality.High
@@ -36,7 +28,7 @@ public sealed class BlobShadow : Renderer
     internal override void Draw(View view)
     {
         var position = Node.Position;
-        if ((GroundHeight ?? FindGround()) is not { } ground)
+        if (FindGround() is not { } ground)
             return;
         var color = Color.White with { A = Scalar.InverseLerp(FadeHeight, 0, position.Y - ground) };
         var heading = Quaternion.Look(Node.Forward with { Y = 0 });
@@ -55,16 +47,5 @@ public sealed class BlobShadow : Renderer
                 return hit.Point.Y;
         }
         return null;
-    }
-
-    private static byte[] Paint()
-    {
-        var pixels = new byte[PictureSize * PictureSize * 4];
-        for (var i = 0; i < PictureSize * PictureSize; i++)
-        {
-            var point = new Vector2(i % PictureSize, i / PictureSize) / (PictureSize - 1) * 2 - Vector2.One;
-            pixels.AsSpan(i * 4, 4).Fill((byte)(255 * Scalar.SmoothStep(Scalar.InverseLerp(1, 0.3f, point.Length()))));
-        }
-        return pixels;
     }
 }

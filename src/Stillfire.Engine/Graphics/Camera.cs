@@ -38,7 +38,9 @@ public sealed class Camera : Component
 
     internal static Roster<Camera> Running { get; } = new();
 
-    private Vector2 HalfViewAtOne => new Vector2(Aspect, 1) * MathF.Tan(FieldOfView * Scalar.DegreesToRadians / 2);
+    internal float FieldOfViewRadians => Math.Clamp(FieldOfView, 1, 179) * Scalar.DegreesToRadians;
+
+    private Vector2 HalfViewAtOne => new Vector2(Aspect, 1) * MathF.Tan(FieldOfViewRadians / 2);
 
     /// <summary>X and y run from 0 to 1 across the view; z is the depth in front of the camera, negative behind it.</summary>
     public Vector3 WorldToViewport(Vector3 point)

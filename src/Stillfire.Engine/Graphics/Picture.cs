@@ -17,7 +17,23 @@ public abstract class Picture(int width, int height)
 /// <param name="paint">Gives RGBA bytes, premultiplied, the top row first.</param>
 public sealed class PaintedPicture(int width, int height, Func<byte[]> paint) : Picture(width, height)
 {
+    private const int DotSide = 64;
+
     public byte[] Paint() => paint();
+
+    /// <summary>A white disc that fades away over that share of its radius.</summary>
+    internal static PaintedPicture Dot(float edge) => new(DotSide, DotSide, () => PaintDot(edge));
+
+    private static byte[] PaintDot(float edge)
+    {
+        var pixels = new byte[DotSide * DotSide * 4];
+        for (var i = 0; i < DotSide * DotSide; i++)
+        {
+            var fromMiddle = (new Vector2(i % DotSide, i / DotSide) * 2 / (DotSide - 1) - Vector2.One).Length();
+            pixels.AsSpan(i * 4, 4).Fill((byte)(255 * Scalar.SmoothStep((1 - fromMiddle) / edge)));
+        }
+        return pixels;
+    }
 }
 
 /// <summary>What a camera drew this frame, over a transparent background.</summary>

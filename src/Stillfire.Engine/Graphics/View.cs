@@ -85,7 +85,7 @@ public sealed partial class View
     private void Begin(Camera camera, float aspect, bool hasAtmosphere)
     {
         (Position, Rotation, _layers) = (camera.Node.Position, camera.Node.Rotation, camera.Layers);
-        var fieldOfView = Math.Clamp(camera.FieldOfView, 1, 179) * Scalar.DegreesToRadians;
+        var fieldOfView = camera.FieldOfViewRadians;
         HalfViewAtOne = new Vector2(aspect, 1) * MathF.Tan(fieldOfView / 2);
         ViewProjection =
             Matrix4x4.CreateTranslation(-Position)

@@ -12,18 +12,14 @@ public sealed class Trail(Material? material = null) : Ribbon(material)
     /// <summary>How far back it reaches, in seconds.</summary>
     public float Life { get; init; } = 0.2f;
 
-    /// <summary>Slow motion does not slow its fading.</summary>
-    public bool UsesRealTime { get; init; }
-
     /// <summary>Destroys its node once that has come to rest and the trail has faded, as when a bullet has left it behind.</summary>
     public bool RemovesNode { get; init; }
 
     private protected override int PointCount => _marks.Count;
 
-    private double Now => UsesRealTime ? Clock.RealTime : Clock.GameTime;
+    private static double Now => Clock.GameTime;
 
-    protected override void OnStart() =>
-        _marks.Add((Node.Position, Now - (UsesRealTime ? Clock.RealDeltaTime : Clock.DeltaTime)));
+    protected override void OnStart() => _marks.Add((Node.Position, Now - Clock.DeltaTime));
 
     protected override void OnDisable()
     {

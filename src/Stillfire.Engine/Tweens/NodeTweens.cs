@@ -8,9 +8,6 @@ public static class NodeTweens
         public Tween MoveTo(Vector3 position, float duration) =>
             Tween.To(() => node.Position, value => node.Position = value, position, duration).Targeting(node);
 
-        public Tween MoveLocalTo(Vector3 position, float duration) =>
-            Tween.To(() => node.LocalPosition, value => node.LocalPosition = value, position, duration).Targeting(node);
-
         /// <summary>Changes one coordinate and leaves the others to whoever else moves them.</summary>
         public Tween MoveTo(Axis axis, float coordinate, float duration) =>
             Tween

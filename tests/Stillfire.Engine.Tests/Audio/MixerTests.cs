@@ -7,11 +7,11 @@ public sealed class MixerTests : WorldTest
     [Fact]
     public void WithNobodyListening_PlayingFollowsTheClock_AndNothingIsBuiltOrHeardLate()
     {
-        var source = Source(new() { Clip = Sine(100), Pitch = 2 });
+        var source = Source(new() { Clip = Sine(100) });
         Clock.TimeScale = 0;
         source.Play();
 
-        Run(0.45f);
+        Run(0.95f);
         Assert.True(source.IsPlaying);
         Run(0.1f);
         Assert.False(source.IsPlaying);
@@ -45,6 +45,22 @@ public sealed class MixerTests : WorldTest
         Mixer.Read(buffer);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.True(buffer.Peak() > 0.1f);
+    }
+
+    [Fact]
+    public void AClipThatCannotBeBuiltIsLoggedAndStaysSilent()
+    {
+        using var logged = new ManualResetEventSlim();
+        Log.Caught += _ => logged.Set();
+        Source(new()).PlayOneShot(new("Broken", 1, () => throw new InvalidOperationException("No such note.")));
+        var buffer = new float[1000];
+
+        Mixer.Read(buffer);
+        Assert.True(logged.Wait(10_000));
+        Mixer.Read(buffer);
+
+        Assert.Contains("No such note.", TakeLoggedException());
+        Assert.Equal(0, buffer.Peak());
     }
 
     [Theory]

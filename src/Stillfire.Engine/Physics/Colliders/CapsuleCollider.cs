@@ -1,10 +1,8 @@
 namespace Stillfire.Engine.Physics;
 
-/// <summary>A rod with round ends, along one of its node's axes.</summary>
+/// <summary>A rod with round ends, along its node's y axis.</summary>
 public sealed class CapsuleCollider : Collider
 {
-    public Axis Axis { get; init; } = Axis.Y;
-
     public float Radius
     {
         get;
@@ -22,8 +20,7 @@ public sealed class CapsuleCollider : Collider
 
     private protected override (Vector3 HalfSize, float Radius) SizeAt(Vector3 scale)
     {
-        var along = (int)Axis;
-        var radius = Radius * MathF.Max(scale[(along + 1) % 3], scale[(along + 2) % 3]);
-        return (Vector3.Zero.WithElement(along, MathF.Max(0, Height * scale[along] / 2 - radius)), radius);
+        var radius = Radius * MathF.Max(scale.X, scale.Z);
+        return (Vector3.Up * MathF.Max(0, Height * scale.Y / 2 - radius), radius);
     }
 }

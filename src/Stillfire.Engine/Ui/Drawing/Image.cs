@@ -23,9 +23,6 @@ public sealed class Image(Picture? picture = null) : Graphic
     /// <summary>1 for full colour, 0 for grey.</summary>
     public float Saturation { get; set; } = 1;
 
-    /// <summary>Adds its light to what lies behind.</summary>
-    public bool IsAdditive { get; set; }
-
     /// <summary>What a button shows in the picture's place while it is pressed or disabled.</summary>
     internal Picture? StatePicture { get; set; }
 
@@ -46,7 +43,7 @@ public sealed class Image(Picture? picture = null) : Graphic
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, near / pixels, Vector2.One - far / pixels, Vector2.One];
         var limit = rect.Min + rect.Size * Vector2.One.WithElement((int)FillAxis, FillAmount);
 
-        var style = UiStyle.Picture(Saturation, IsAdditive);
+        var style = UiStyle.Picture(Saturation);
         for (var cell = 0; cell < 9; cell++)
         {
             var (whole, uv) = (Cell(cuts, cell), Cell(uvs, cell));

@@ -51,7 +51,7 @@ public sealed class UiDrawList
         if (!Shows(corner + (right + up) / 2, Vector2.Abs(right) + Vector2.Abs(up)))
             return;
 
-        var isOpaque = picture is null or { IsOpaque: true } && bottom.A >= 1 && top.A >= 1 && !style.IsAdditive;
+        var isOpaque = picture is null or { IsOpaque: true } && bottom.A >= 1 && top.A >= 1;
         if (isOpaque && CoversScreen(corner, right, up))
             Clear(hidesScene: true);
 
