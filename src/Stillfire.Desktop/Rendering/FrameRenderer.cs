@@ -13,6 +13,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly ScenePass _scene;
     private readonly ModelPainter _models;
     private readonly UiPass _ui;
+    private readonly HashSet<Quality> _rehearsed = [];
     private Surface? _screen;
     private int _sceneSerial;
 
@@ -37,7 +38,9 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         if (_sceneSerial != Scene.Serial)
-            BeginScene(_screen);
+            BeginScene();
+        if (_rehearsed.Add(Screen.Quality))
+            Rehearse(_screen);
 
         Camera.ListRunning(_cameras);
         foreach (var camera in _cameras)
@@ -74,12 +77,17 @@ internal sealed class FrameRenderer : IDisposable
         _textures.Dispose();
     }
 
-    // A rehearsal, which is drawn over at once: whatever is slow the first time is slow now, and not in the run.
-    private void BeginScene(Surface screen)
+    private void BeginScene()
     {
         _sceneSerial = Scene.Serial;
+        _rehearsed.Clear();
         _scene.BeginScene();
         _textures.BeginScene();
+    }
+
+    // It is drawn over at once. Whatever is slow the first time is slow now, and not in the run.
+    private void Rehearse(Surface screen)
+    {
         if (Camera.Main is not { } camera)
             return;
         _view.CollectEverything(camera);

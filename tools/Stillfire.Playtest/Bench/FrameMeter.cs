@@ -16,6 +16,7 @@ internal sealed class FrameMeter(GameSession session, Studio studio)
     private const int UnmeasuredEvery = 120;
 
     private int _frame;
+    private int _sceneSeenHigh;
     private double _lastDrawing;
 
     public OrderedDictionary<string, SceneTimes> Scenes { get; } = [];
@@ -57,7 +58,7 @@ internal sealed class FrameMeter(GameSession session, Studio studio)
             times.Triangles.Add(studio.TriangleCount);
         }
         if (_frame % HighEvery == 0)
-            times.High.Add(simulation + Draw(Quality.High));
+            times.High.Add(simulation + DrawHigh());
 
         if (DataModule.Instance.GameSession is not { GameplayPhase: GameplayPhase.Game } run)
             return;
@@ -65,6 +66,15 @@ internal sealed class FrameMeter(GameSession session, Studio studio)
             BytesInRun.Add(bytes);
         if (!(simulation + _lastDrawing <= Longest.Milliseconds))
             Longest = (simulation + _lastDrawing, $"{scene}, level {run.CurrentLevelNumber}");
+    }
+
+    // Who plays at high quality pays for a scene's rehearsal in its load, which is not a frame of the scene.
+    private double DrawHigh()
+    {
+        if (_sceneSeenHigh != Scene.Serial)
+            Draw(Quality.High);
+        _sceneSeenHigh = Scene.Serial;
+        return Draw(Quality.High);
     }
 
     private double Draw(Quality quality)
