@@ -8,8 +8,8 @@ public sealed partial class ChunkBuilder
 
     private const float FloorThickness = 1;
 
-    /// <summary>Enough for two levels. All chunks together would fill hundreds of megabytes.</summary>
-    private const int ChunksKept = 10;
+    /// <summary>Enough for the longest level. All chunks together would fill hundreds of megabytes.</summary>
+    private const int ChunksKept = 8;
 
     /// <summary>The one that was used longest ago comes first.</summary>
     private static readonly OrderedDictionary<string, (Model Model, bool CastsShadow)[]> Modelled = [];

@@ -19,6 +19,9 @@ public sealed class PaintedPicture(int width, int height, Func<byte[]> paint) : 
 {
     private const int DotSide = 64;
 
+    /// <summary>A promise that its four channels are equal, so that one is enough to keep.</summary>
+    public bool HasOneChannel { get; init; }
+
     public byte[] Paint() => paint();
 
     /// <summary>A white disc that fades away over that share of its radius.</summary>

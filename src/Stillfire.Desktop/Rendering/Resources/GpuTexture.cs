@@ -6,7 +6,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private readonly GL _gl;
 
     /// <param name="pixels">The top row first; none for a texture that will be drawn into.</param>
-    public GpuTexture(GL gl, int width, int height, byte[]? pixels = null)
+    public GpuTexture(GL gl, int width, int height, byte[]? pixels = null, bool hasOneChannel = false)
     {
         (_gl, Handle, Width, Height) = (gl, gl.GenTexture(), width, height);
         Bind();
@@ -14,7 +14,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             gl.TexImage2D(
                 TextureTarget.Texture2D,
                 0,
-                InternalFormat.Rgba8,
+                hasOneChannel ? InternalFormat.R8 : InternalFormat.Rgba8,
                 (uint)width,
                 (uint)height,
                 0,
@@ -23,6 +23,11 @@ internal sealed unsafe class GpuTexture : IDisposable
                 first
             );
         SetSampling(gl, GLEnum.ClampToEdge);
+        if (hasOneChannel)
+        {
+            var red = (int)GLEnum.Red;
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, [red, red, red, red]);
+        }
     }
 
     public uint Handle { get; }

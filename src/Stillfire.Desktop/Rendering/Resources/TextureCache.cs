@@ -3,8 +3,8 @@ namespace Stillfire.Desktop.Rendering;
 /// <summary>The texture for each picture.</summary>
 internal sealed class TextureCache(GL gl) : IDisposable
 {
-    // Painting is slow, so a picture outlasts some levels; a camera's target goes with its scene.
-    private readonly GpuCache<Picture, GpuTexture> _textures = new(agesKept: 2);
+    // Painting is slow, so a picture outlasts its scene; a camera's target goes with its scene.
+    private readonly GpuCache<Picture, GpuTexture> _textures = new(agesKept: 1);
     private readonly GpuCache<Picture, Surface> _targets = new(agesKept: 2);
     private readonly GpuTexture _white = new(gl, 1, 1, [255, 255, 255, 255]);
     private readonly GpuTexture _nothing = new(gl, 1, 1, [0, 0, 0, 0]);
@@ -49,5 +49,5 @@ internal sealed class TextureCache(GL gl) : IDisposable
     }
 
     private GpuTexture Upload(PaintedPicture picture) =>
-        new GpuTexture(gl, picture.Width, picture.Height, picture.Paint()).WithMipmaps();
+        new GpuTexture(gl, picture.Width, picture.Height, picture.Paint(), picture.HasOneChannel).WithMipmaps();
 }

@@ -40,7 +40,7 @@ internal sealed class GlyphPage
                 (advances[i], _bounds[i]) = (0, SKRect.Empty);
             _glyphs[i] = Describe(i, advances[i]);
         }
-        Distances = new PaintedPicture(Width, Height, () => Paint(DistancePixel));
+        Distances = new PaintedPicture(Width, Height, () => Paint(DistancePixel)) { HasOneChannel = true };
         Inked = Material.Unlit(
             "Text",
             Color.White,
