@@ -8,12 +8,18 @@ public class SetPieceTests : RangeTest
 
     private static CameraController? Filming => CameraModule.Instance!.GetActiveNotTransitionController();
 
+    /// <param name="cameraDistance">From the doors' viewpoint, or else from the point that the camera circles.</param>
     [Theory]
-    [InlineData("doors", nameof(CameraDoorsFinishController), 1)]
-    [InlineData("helicopter", nameof(CameraHelicopterFinishController), 6)]
-    [InlineData("train", nameof(CameraFinishController), 20)]
-    [InlineData("bike", nameof(CameraFinishController), 14)]
-    public void AFinishWinsOnceTheRunnerIsThereAndTakesHimAway(string finish, string camera, float leastDistance) =>
+    [InlineData("doors", nameof(CameraDoorsFinishController), 1, 0)]
+    [InlineData("helicopter", nameof(CameraHelicopterFinishController), 6, 3.16f)]
+    [InlineData("train", nameof(CameraFinishController), 20, 2)]
+    [InlineData("bike", nameof(CameraFinishController), 14, 2)]
+    public void AFinishWinsOnceTheRunnerIsThereAndTakesHimAway(
+        string finish,
+        string camera,
+        float leastDistance,
+        float cameraDistance
+    ) =>
         Launch(game =>
         {
             Start(game, AfterAFight, Finish(finish));
@@ -26,6 +32,8 @@ public class SetPieceTests : RangeTest
             game.Run(6);
             Assert.Equal(camera, Filming?.GetType().Name);
             Assert.True(Runner.Node.Position.Z > place + leastDistance, $"He got to {Runner.Node.Position}.");
+            var subject = FinishDoors.Instance?.FinishCameraPoint.Position ?? Runner.Node.Position + Vector3.Up / 2;
+            Assert.Equal(cameraDistance, Vector3.Distance(Filming!.CameraPosition, subject), 0.1f);
             Assert.Single(game.EventsNamed("level_completed"));
         });
 
@@ -112,6 +120,27 @@ public class SetPieceTests : RangeTest
             game.Until(() => Runner.Node.Position.Z > 12);
             Assert.Equal((true, false, 1f, 6f, true, typeof(CameraTimezoneController)), State());
             game.Until(() => Filming is CameraGameplayController, within: 0.5f);
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKickThrowsOpenTheDoorsInReachAndSetsOffTheBarrelsThereOnlyIfAsked(bool explodesBombs) =>
+        Launch(game =>
+        {
+            Start(
+                game,
+                c =>
+                    c.Door(3, 8, 0xFFFFFF, 0xFFFFFF)
+                        .Door(3, 14, 0xFFFFFF, 0xFFFFFF)
+                        .RunTo(z: 20)
+                        .With(Barrel(3.8f, 7.4f), Kick(x: 3, z: 7.4f, distance: 5, explodesBombs: explodesBombs))
+            );
+            var doors = Scene.FindAll<Kickable>().ConvertAll(door => door.Node.Get<Body>());
+
+            game.Until(() => Runner.Node.Position.Z > 12);
+            Assert.Equal([false, true], doors.Select(door => door.IsKinematic));
+            Assert.Equal(explodesBombs, Scene.Find<Bomb>()!.IsDead);
         });
 
     private static void AfterAFight(ChunkBuilder c)
