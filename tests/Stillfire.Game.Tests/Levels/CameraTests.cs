@@ -1,3 +1,8 @@
+using Stillfire.Content.Chunks;
+using Stillfire.Game.Tests.Player;
+using static Stillfire.Content.Chunks.Cast;
+using static Stillfire.Game.Tests.Player.ShootingRange;
+
 namespace Stillfire.Game.Tests.Levels;
 
 public sealed class CameraTests : LevelTest
@@ -27,6 +32,39 @@ public sealed class CameraTests : LevelTest
         });
     }
 
+    [Fact]
+    public void A_kept_camera_outlasts_its_zone_a_first_person_one_hides_the_head_and_a_loss_follows_the_runner_again()
+    {
+        Reach(LevelNumber, Chunks);
+        Launch(game =>
+        {
+            var range = new ShootingRange(
+                game,
+                GunVariantKey.DETECTIVE,
+                c =>
+                {
+                    c.RunTo(z: 12).Zone(Gunman(1.5f, 7)).Filmed(Angles.FirstPerson, keep: true);
+                    c.RunTo(z: 26).Zone(Gunman(1.5f, 19));
+                }
+            ).EnterZone();
+            game.Run(0.2f);
+            var firstPerson = Current;
+            Assert.Equal((true, true), (firstPerson is CameraTimezoneTargetedController, Runner.HideHead));
+
+            range.Tap(range.Enemies[0]);
+            game.Until(() => Runner.CurrentTimezone is null);
+            Assert.Equal((true, true), (Current == firstPerson, Runner.HideHead));
+
+            game.Until(() => Runner.CurrentTimezone is not null);
+            game.Run(1.2f);
+            Assert.Equal((true, false), (Current is CameraTimezoneTargetedController, Current == firstPerson));
+
+            game.Until(() => Phase == GameplayPhase.LevelFailed);
+            game.Run(1.2f);
+            Assert.Equal((true, false), (Current is CameraGameplayController, Runner.HideHead));
+        });
+    }
+
     [Theory]
     [InlineData(-1, 40)]
     [InlineData(1.5f, 50)]
@@ -46,4 +84,6 @@ public sealed class CameraTests : LevelTest
         ];
         Assert.Equal(fov, BossCameraSettings.Evaluate(track, time).Fov, 0.001f);
     }
+
+    private static CameraController? Current => CameraModule.Instance!.GetActiveNotTransitionController();
 }

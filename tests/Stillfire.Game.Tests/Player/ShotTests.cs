@@ -1,3 +1,4 @@
+using Stillfire.Game.Tests.Core;
 using Stillfire.Game.Tests.Levels;
 using static Stillfire.Content.Chunks.Cast;
 using static Stillfire.Game.Data.GunVariantKey;
@@ -50,6 +51,24 @@ public sealed class ShotTests : LevelTest
             range.FireDownTheMiddle(projectiles: 5);
             game.Run(2);
             Assert.Equal(10_000 - Data.PlayerGuns.ActivePlayerGun.ShotDamage, health.CurrentHp);
+        });
+
+    [Theory]
+    [InlineData(false, BoneType.Head)]
+    [InlineData(true, BoneType.Bone)]
+    public void Only_a_shot_that_kills_an_enemy_through_his_head_is_a_head_shot(bool isBomb, BoneType announced) =>
+        Launch(game =>
+        {
+            var range = new ShootingRange(game, DETECTIVE, Zone(Gunman(0, 7), Hostage(-1, 7))).EnterZone();
+            using var kills = new Recorder<KillMessage>();
+            var head = range.Enemies[0].GetBones().Single(bone => bone.IsHead);
+            head.Hit(Vector3.Forward, head.Node.Position, head.Node, float.MaxValue, 1, isBomb);
+            head.Hit(Vector3.Forward, head.Node.Position, head.Node, float.MaxValue, 1, isBomb);
+            var hostage = range.Chunk.FindBelow<FriendlyCharacter>()!.GetBones()[0];
+            hostage.Hit(Vector3.Forward, hostage.Node.Position, hostage.Node, float.MaxValue, 1, isBomb);
+
+            Assert.Equal([announced], kills.Heard.Select(kill => kill.BoneType));
+            Assert.Equal(GameplayPhase.LevelFailed, Phase);
         });
 
     [Theory]
