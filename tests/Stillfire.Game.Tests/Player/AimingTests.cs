@@ -56,6 +56,21 @@ public sealed class AimingTests : LevelTest
         });
 
     [Fact]
+    public void A_tap_fires_one_gun_and_the_other_one_while_the_first_cools_down() =>
+        Launch(game =>
+        {
+            var range = new ShootingRange(game, FLAREGUN, Zone(Gunman(-1.5f, 7), Gunman(1.5f, 7))).EnterZone();
+            List<Gun> cooling = [];
+            for (var i = 0; i < 3; i++)
+            {
+                range.TapTheSky();
+                cooling.Add(Assert.Single([Runner.Gear.GunL, Runner.Gear.GunR], gun => !gun.IsAbleToShoot()));
+            }
+            Assert.Equal((false, true), (cooling[0] == cooling[1], cooling[0] == cooling[2]));
+            Assert.Equal(1, Runner.Clip.ShotsLeft);
+        });
+
+    [Fact]
     public void A_tap_that_dismisses_the_tutor_kills_even_from_the_rim_of_the_enemys_margin() =>
         Launch(game =>
         {
