@@ -67,8 +67,9 @@ public sealed class WeaponInventoryLayout()
         _weaponListItems.ForEach(item => item.Node.Inactive().Destroy());
         _weaponListItems.Clear();
 
+        // Counted in the whole list, as it stands when every gun is shown.
+        var firstToWait = Math.Max(0, Guns.PlayerGuns.IndexOf(Guns.SelectedPlayerGun) - CascadeLead);
         var guns = Guns.PlayerGuns.Where(gun => category is null || gun.Category == category).ToList();
-        var firstToWait = Math.Max(0, guns.IndexOf(Guns.SelectedPlayerGun) - CascadeLead);
         foreach (var (index, gun) in guns.Index())
         {
             var item = Scene.Spawn(ItemTemplate(gun), Sheet.Cards.Node);
