@@ -36,6 +36,34 @@ public sealed class DuelTimelineTests : LevelTest
         });
     }
 
+    [Fact]
+    public void A_second_run_start_closes_the_open_window_once()
+    {
+        Reach(2, "'levelSingle': 'Duel', 'gameplayType': 'airportBoss'");
+        Launch(game =>
+        {
+            ((IDictionary<string, Template<BossLevel>>)LevelLibrary.Resources.BossLevels)["Duel"] = StandOff;
+            game.Boot();
+            var duel = GlobalManager.GetModule<MapModule>().GetCurrentLevel<BossLevel>()!;
+            var attempt = Attempt(game, PlayStyle.Idle);
+            var isRestarted = false;
+            attempt.Stepped += () =>
+            {
+                if (isRestarted || duel.OpenWindows.Count == 0)
+                    return;
+                isRestarted = true;
+                using var progress = new Recorder<StageProgressMessage>();
+                Messenger.Send(new StageProgressMessage(0.0001f, WindowStarts.Length));
+                Assert.Empty(duel.OpenWindows);
+                Assert.Single(progress.Heard, message => message.CurrentProgress == 1);
+            };
+            attempt.Play();
+
+            Assert.True(isRestarted);
+            Assert.Empty(duel.OpenWindows);
+        });
+    }
+
     private static BossLevel StandOff()
     {
         var root = new Node("Duel").With(

@@ -19,7 +19,7 @@ public sealed partial class BossLevel
 
     private void StartTimeline()
     {
-        _timeline?.Kill();
+        StopWindows();
         _timeline = new Sequence();
         foreach (var shots in PlayerShots)
             _timeline.At(shots.Time, () => PlayerBossFightCharacter.SetArmsMode(shots.IsBoth));
@@ -39,10 +39,16 @@ public sealed partial class BossLevel
 
     private void StopTimeline()
     {
+        StopWindows();
+        Time.ResetTimeScale();
+    }
+
+    // A window stopped with its timeline still closes, as one that runs its course does.
+    private void StopWindows()
+    {
         _timeline?.Kill();
         foreach (var zone in _openWindows.ToArray())
             CloseWindow(zone);
-        Time.ResetTimeScale();
     }
 
     private void ScheduleWindow(Sequence timeline, TimeZoneBoss zone)
