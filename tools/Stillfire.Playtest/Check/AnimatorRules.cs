@@ -2,16 +2,15 @@ using Stillfire.Content.Animations;
 
 namespace Stillfire.Playtest;
 
-/// <summary>Every trigger that a designer can ask for must be in its graph. Those that the code sets itself show when levels are played.</summary>
+/// <summary>
+/// Every parameter that a designer can ask for, or that an enemy's code sets, must be in its graph. Those that the
+/// runner's code sets itself show when levels are played.
+/// </summary>
 internal static class AnimatorRules
 {
     public static IEnumerable<string> Check()
     {
         var moves = Enum.GetValues<PlayerCharacterAnimation>().Select(move => move.Trigger).WhereNotNull();
-        var actions = Enum.GetValues<EnemyActionType>()
-            .Select(EnemyAction.Of)
-            .WhereNotNull()
-            .Select(action => action.Trigger);
         string[] duelMoves =
         [
             .. Prefixed<RunType>("Run"),
@@ -21,16 +20,32 @@ internal static class AnimatorRules
         return
         [
             .. Missing(AnimatorGraphs.Runner, "the runner", moves),
-            .. Missing(AnimatorGraphs.Enemy, "an enemy", actions),
+            .. Missing(AnimatorGraphs.Enemy, "an enemy", EnemyCharacter.AnimatorParameters),
+            .. Missing(AnimatorGraphs.Zombie, "a zombie", EnemyCharacter.AnimatorParameters),
             .. Missing(AnimatorGraphs.BossFightPlayer, "a duel's player", duelMoves),
             .. Missing(AnimatorGraphs.TimelineBoss, "a duel's boss", duelMoves),
         ];
     }
 
     public static IEnumerable<string> Missing(AnimatorGraph graph, string owner, IEnumerable<string> triggers) =>
-        triggers
-            .Where(trigger => trigger != "" && !graph.Has(trigger, ParameterKind.Trigger))
-            .Select(trigger => $"{owner} has no trigger \"{trigger}\"");
+        Missing(graph, owner, triggers.Select(trigger => (trigger, ParameterKind.Trigger)));
+
+    private static IEnumerable<string> Missing(
+        AnimatorGraph graph,
+        string owner,
+        IEnumerable<(string Name, ParameterKind Kind)> parameters
+    ) =>
+        parameters
+            .Where(parameter => parameter.Name != "" && !graph.Has(parameter.Name, parameter.Kind))
+            .Select(parameter => $"{owner} has no {Describe(parameter.Kind)} \"{parameter.Name}\"");
+
+    private static string Describe(ParameterKind kind) =>
+        kind switch
+        {
+            ParameterKind.Trigger => "trigger",
+            ParameterKind.Flag => "flag",
+            _ => "number",
+        };
 
     private static IEnumerable<string> Prefixed<T>(string prefix)
         where T : struct, Enum => Enum.GetNames<T>().Select(name => prefix + name);

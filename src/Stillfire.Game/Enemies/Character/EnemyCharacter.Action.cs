@@ -23,6 +23,23 @@ public sealed partial class EnemyCharacter
 
     private EnemyAction? Action => EnemyAction.Of(EnemyActionType);
 
+    /// <summary>All that his code may set on his animator, whatever his action.</summary>
+    public static IEnumerable<(string Name, ParameterKind Kind)> AnimatorParameters
+    {
+        get
+        {
+            foreach (var action in Enum.GetValues<EnemyActionType>().Select(EnemyAction.Of).WhereNotNull())
+            {
+                yield return (action.Trigger, ParameterKind.Trigger);
+                if (action.HasStartPose)
+                    yield return (action.StartPoseFlag, ParameterKind.Flag);
+            }
+            yield return (ResetToIdleTrigger, ParameterKind.Trigger);
+            yield return (VictoryTrigger, ParameterKind.Trigger);
+            yield return (ElectroTrigger, ParameterKind.Trigger);
+        }
+    }
+
     /// <summary>A member of a pack waits for his pack instead.</summary>
     public void OnReachedWaypointProgress()
     {
