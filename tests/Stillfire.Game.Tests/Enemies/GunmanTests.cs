@@ -56,6 +56,26 @@ public sealed class GunmanTests : FightTest
         );
 
     [Fact]
+    public void AnEnemyBulletFliesThroughWallsAndOtherEnemiesToTheRunner() =>
+        Fight(
+            () => [Gunman(0.5f, 12), Gunman(-1, 9)],
+            game =>
+            {
+                var (muzzle, target) = (Enemies[0].GunController.GunR.BulletExitPoint.Position, Runner.AimTarget);
+                var wall = Scene.Spawn(new Node("Wall"));
+                wall.Position = Vector3.Lerp(muzzle, target, 0.6f);
+                wall.Add(new BoxCollider { Size = new(4, 4, 0.3f) });
+                var between = Enemies[1];
+                between.Node.Position += Vector3.Lerp(muzzle, target, 0.3f) - between.AimTarget;
+
+                GlobalManager
+                    .GetModule<ShotModule>()
+                    .SpawnEnemyShotProjectile(new(muzzle, target, Speed: 60, HitPower: 0.2f, ShouldCollide: true));
+                game.Until(() => Runner.IsDead, within: 1.3f);
+            }
+        );
+
+    [Fact]
     public void OneWhoseSupportBrokeBeforeHisZoneFallsWhenItBegins() =>
         Stage(
             () =>

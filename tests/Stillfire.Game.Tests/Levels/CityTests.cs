@@ -51,6 +51,18 @@ public sealed class CityTests : LevelTest
     }
 
     [Fact]
+    public void EachZombieOfABonusLevelRunsAtAPaceOfHisOwn()
+    {
+        Reach(8, "'settingType': 'City', 'gameplayType': 'bonusZombie', 'levelSingle': 'City_Outbreak'");
+        Play(_ =>
+        {
+            var paces = Scene.FindAll<EnemyCharacter>().Select(zombie => zombie.AnimationSpeed).ToList();
+            Assert.All(paces, pace => Assert.InRange(pace, 0.9f, 1.2f));
+            Assert.True(paces.Distinct().Count() > paces.Count / 2);
+        });
+    }
+
+    [Fact]
     public void TheTaxiAtTheJunctionRunsAPedestrianOver()
     {
         Reach(16, "'settingType': 'City', 'levelChunks': ['City_Junction']");
