@@ -1,3 +1,4 @@
+using Stillfire.Game.Tests.Core;
 using static Stillfire.Content.Chunks.Cast;
 
 namespace Stillfire.Game.Tests.Enemies;
@@ -52,6 +53,24 @@ public sealed class GunmanTests : FightTest
                 Assert.False(Runner.IsDead);
                 Enemies[0].ShootPlayer();
                 game.Until(() => Runner.IsDead, within: 1.3f);
+            }
+        );
+
+    [Fact]
+    public void AtTheZonesEndTheDeadHoldFireAndTheFirstOfTheLivingShootsLast() =>
+        Fight(
+            () => [Gunman(-1.5f, 10), Gunman(0, 11), Gunman(1.5f, 10)],
+            game =>
+            {
+                Runner.IsInvincible = true;
+                Strike(Enemies[0]);
+                using var shots = new Recorder<EnemyShotMessage>();
+
+                Runner.TimezoneManager.TryFinishTimezone();
+                game.Step();
+                Assert.Single(shots.Heard);
+                game.Run(1);
+                Assert.Equal(2, shots.Heard.Count);
             }
         );
 
