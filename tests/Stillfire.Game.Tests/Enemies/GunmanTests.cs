@@ -75,6 +75,24 @@ public sealed class GunmanTests : FightTest
         );
 
     [Fact]
+    public void TwoGunsFireInTurnAndOneIsAlwaysInTheRightHand() =>
+        Fight(
+            () => [Gunman(1, 10).And((enemy, _) => enemy.ActiveArms = Arms.Left | Arms.Right), Gunman(-1, 10)],
+            _ =>
+            {
+                var (twoGuns, oneGun) = (Enemies[0].GunController, Enemies[1].GunController);
+                // With neither hand on target, the two are equals.
+                twoGuns.SetActiveAutoAim(false);
+                Assert.Equal(
+                    [twoGuns.GunL, twoGuns.GunR, twoGuns.GunL],
+                    Enumerable.Range(0, 3).Select(_ => twoGuns.SelectGunToShoot())
+                );
+                Assert.All(Enumerable.Range(0, 3), _ => Assert.Same(oneGun.GunR, oneGun.SelectGunToShoot()));
+                Assert.Equal((true, false), (twoGuns.GunL.Node.IsActive, oneGun.GunL.Node.IsActive));
+            }
+        );
+
+    [Fact]
     public void AnEnemyBulletFliesThroughWallsAndOtherEnemiesToTheRunner() =>
         Fight(
             () => [Gunman(0.5f, 12), Gunman(-1, 9)],
