@@ -11,6 +11,11 @@ public abstract class BasePlayerCharacter
     private const float ReloadBlendSeconds = 0.1f;
     private const float ReloadHoldSeconds = 1.3266666f;
 
+    protected const string IdleTrigger = "Idle";
+    private const string LookingAroundFlag = "LookingAround";
+    private const string LookAroundTrigger = "LookingAround2";
+    private const string ReloadTrigger = "Reload";
+
     private readonly Subscriptions _subscriptions = new();
     private Sequence? _reloadBlend;
 
@@ -18,6 +23,15 @@ public abstract class BasePlayerCharacter
     public required PlayerGear Gear { get; init; }
     public GunClip Clip { get; } = new();
     public override bool IsEnemy => false;
+
+    /// <summary>All that the lobby's and the reload's code may set on either hero's animator.</summary>
+    public static IEnumerable<(string Name, ParameterKind Kind)> SharedAnimatorParameters =>
+        [
+            (IdleTrigger, ParameterKind.Trigger),
+            (LookingAroundFlag, ParameterKind.Flag),
+            (LookAroundTrigger, ParameterKind.Trigger),
+            (ReloadTrigger, ParameterKind.Trigger),
+        ];
 
     protected static GameSessionData Session => DataModule.Instance.GameSession;
     protected static GunData ActiveGun => DataModule.Instance.PlayerGuns.ActivePlayerGun;
@@ -47,12 +61,12 @@ public abstract class BasePlayerCharacter
     {
         if (
             AllowsSpecialAnimations
-            && !Animator.GetBool("LookingAround")
+            && !Animator.GetBool(LookingAroundFlag)
             && Session.GameplayPhase == GameplayPhase.PreGame
         )
         {
-            Animator.SetBool("LookingAround", true);
-            Animator.SetTrigger("LookingAround2");
+            Animator.SetBool(LookingAroundFlag, true);
+            Animator.SetTrigger(LookAroundTrigger);
         }
         RefreshOutfit();
     }
@@ -68,9 +82,9 @@ public abstract class BasePlayerCharacter
         if (!AllowsSpecialAnimations)
             return;
         Gear.InventoryTurn.TurnBack();
-        Animator.SetBool("LookingAround", false);
-        Animator.ResetTrigger("LookingAround2");
-        Animator.SetTrigger("Idle");
+        Animator.SetBool(LookingAroundFlag, false);
+        Animator.ResetTrigger(LookAroundTrigger);
+        Animator.SetTrigger(IdleTrigger);
     }
 
     protected override void OnCreate() => ResizeColliders(ColliderScale);
@@ -99,7 +113,7 @@ public abstract class BasePlayerCharacter
 
     protected void PlayReloadAnimation(Ease blend)
     {
-        Animator.SetTrigger("Reload");
+        Animator.SetTrigger(ReloadTrigger);
         Gear.ReloadEmitter.Play();
         _reloadBlend?.Kill();
         _reloadBlend = new Sequence()

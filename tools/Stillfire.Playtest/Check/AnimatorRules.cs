@@ -3,8 +3,8 @@ using Stillfire.Content.Animations;
 namespace Stillfire.Playtest;
 
 /// <summary>
-/// Every parameter that a designer can ask for, or that an enemy's code sets, must be in its graph. Those that the
-/// runner's code sets itself show when levels are played.
+/// Every parameter that a designer can ask for, or that the heroes', enemies' or zombies' code sets, must be in its
+/// graph.
 /// </summary>
 internal static class AnimatorRules
 {
@@ -20,9 +20,11 @@ internal static class AnimatorRules
         return
         [
             .. Missing(AnimatorGraphs.Runner, "the runner", moves),
+            .. Missing(AnimatorGraphs.Runner, "the runner", PlayerCharacter.AnimatorParameters),
             .. Missing(AnimatorGraphs.Enemy, "an enemy", EnemyCharacter.AnimatorParameters),
             .. Missing(AnimatorGraphs.Zombie, "a zombie", EnemyCharacter.AnimatorParameters),
             .. Missing(AnimatorGraphs.BossFightPlayer, "a duel's player", duelMoves),
+            .. Missing(AnimatorGraphs.BossFightPlayer, "a duel's player", PlayerBossFightCharacter.AnimatorParameters),
             .. Missing(AnimatorGraphs.TimelineBoss, "a duel's boss", duelMoves),
         ];
     }

@@ -9,6 +9,7 @@ public sealed partial class PlayerBossFightCharacter
         IMessageListener<BossCharacterDiedMessage>
 {
     private const float PauseBeforeShop = 0.75f;
+    private const string StateNumber = "State";
 
     private IReadOnlyList<PlayerWayPoint> _playerWayPoints = [];
     private Sequence? _timeline;
@@ -25,6 +26,10 @@ public sealed partial class PlayerBossFightCharacter
     public required AimRig BodyRig { get; init; }
 
     protected override float ColliderScale => 2;
+
+    /// <summary>All that his code may set on his animator, besides his keyframes' moves.</summary>
+    public static IEnumerable<(string Name, ParameterKind Kind)> AnimatorParameters =>
+        [.. SharedAnimatorParameters, (StateNumber, ParameterKind.Number)];
 
     private Gun GunL => Gear.GunL;
     private Gun GunR => Gear.GunR;
@@ -76,8 +81,8 @@ public sealed partial class PlayerBossFightCharacter
     private void StartPlayRun()
     {
         _isMove = true;
-        Animator.ResetTrigger("Idle");
-        Animator.SetInteger("State", 1);
+        Animator.ResetTrigger(IdleTrigger);
+        Animator.SetInteger(StateNumber, 1);
 
         _timeline = new Sequence().LinkedTo(Node);
         _timeline.InsertMoves(Node, _playerWayPoints);

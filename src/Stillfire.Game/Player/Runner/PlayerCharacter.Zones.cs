@@ -43,7 +43,7 @@ public sealed partial class PlayerCharacter
         if (IsDead)
             this.InvokeNextFrame(TimezoneManager.TryFinishTimezone);
         else if (message.Timezone.ResetToRunAnimationOnExit && !_isFailed)
-            Animator.SetTrigger("ResetToRun");
+            Animator.SetTrigger(ResetToRunTrigger);
     }
 
     public void OnMessage(TimezoneEndMessage message)

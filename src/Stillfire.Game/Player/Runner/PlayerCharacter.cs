@@ -63,8 +63,8 @@ public sealed partial class PlayerCharacter
     public void StopPathwayMovement()
     {
         _path?.IsPaused = true;
-        Animator.SetTrigger("ResetToRun");
-        Animator.SetBool("StartedRunning", false);
+        Animator.SetTrigger(ResetToRunTrigger);
+        Animator.SetBool(StartedRunningFlag, false);
         AllowsSpecialAnimations = _allowsVictoryAnimation = false;
     }
 
@@ -109,7 +109,7 @@ public sealed partial class PlayerCharacter
     {
         _isFailed = true;
         _chunkTracker.Fail();
-        Animator.SetTrigger("Loose");
+        Animator.SetTrigger(LoseTrigger);
         TimezoneManager.TryFinishTimezone();
         _path?.IsPaused = true;
         LowerGuns();
@@ -117,8 +117,8 @@ public sealed partial class PlayerCharacter
 
     public void OnPathStarted()
     {
-        Animator.ResetTrigger("Idle");
-        Animator.SetBool("StartedRunning", true);
+        Animator.ResetTrigger(IdleTrigger);
+        Animator.SetBool(StartedRunningFlag, true);
     }
 
     public void OnSegmentNodeStarted(PathSegmentNode<PlayerPathWaypoint> node)
@@ -135,7 +135,7 @@ public sealed partial class PlayerCharacter
         if (Session.GameplayPhase == GameplayPhase.Game)
             GameProcess.LevelCompleted();
         if (_allowsVictoryAnimation)
-            Animator.SetTrigger("Victory");
+            Animator.SetTrigger(VictoryTrigger);
     }
 
     protected override void OnCreate()
