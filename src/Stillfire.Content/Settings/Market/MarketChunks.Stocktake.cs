@@ -46,7 +46,8 @@ internal static partial class MarketChunks
         c.RunTo(z: 31.6f);
         c.Move(JumpForwardLeft, toZ: 36)
             .Zone(Gunman(x: 1.7f, z: 39.6f), Gunman(x: -1.7f, z: 40), Gunman(x: 0.1f, z: 40.6f, Knee))
-            .Filmed(Angles.Watching(x: 0, y: 3, z: -2.9f, fov: 56));
+            // Up on the shelves, a higher camera would run into the beams under the roof.
+            .Filmed(Angles.Watching(x: 0, y: 2.4f, z: -2.9f, fov: 56, tilt: 4));
         c.RunTo(z: 42);
         c.RunTo(z: 47)
             .Zone(ShieldBearer(x: 0, z: 50.2f), Gunman(x: 1.7f, z: 51, Knee), Gunman(x: -1.7f, z: 51.4f))

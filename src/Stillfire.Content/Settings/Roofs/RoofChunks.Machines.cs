@@ -68,8 +68,9 @@ internal static partial class RoofChunks
         c.Town(z: (0, 18)).Roof(z: (0, 5.2f), deck: Tar).Roof(z: (8, 18));
         c.Vents(x: 2.6f, z: 2.5f)
             .Cooler(x: -2.3f, z: 2)
-            .Billboard(x: 2.3f, z: 16.5f, Brands.Noodles, yaw: 25)
-            .Chimney(x: -2.6f, z: 15);
+            // On the left, out of the way of a finish camera that swings out to the right.
+            .Billboard(x: -2.4f, z: 16.5f, Brands.Noodles, yaw: -25)
+            .Chimney(x: 2.6f, z: 15);
         c.RunTo(z: 4.6f);
         c.Move(FlipForward, toZ: 9)
             .Zone(GunTurret(x: 1.3f, z: 11.6f), Gunman(x: -1.3f, z: 12.2f, Knee))
