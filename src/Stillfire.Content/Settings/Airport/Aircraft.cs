@@ -14,6 +14,9 @@ internal static class Aircraft
     private const float Radius = 1.2f;
     private const int Sides = 12;
 
+    private static readonly float[] FlapTracks = [4.2f, 6, 7.7f];
+    private static readonly float[] Seams = [1.9f, 3.6f, 5.1f, 6.9f];
+
     private static readonly (float Z, float Radius, float Lift)[] Sections =
     [
         (-HalfLength, 0.08f, -0.34f),
@@ -82,7 +85,24 @@ internal static class Aircraft
                 .Lathe(White, [(0, -0.02f), (0.15f, 0.19f)], 6, capped: false)
                 .Lathe(Steel, [(0.32f, 1.8f), (0, 2.4f)], 6, capped: false);
         }
+        Underside(m, WingHeight - Thickness);
         Leg(m, 1.4f, 1);
+    }
+
+    /// <summary>The flaps and the pods of their tracks, seen by whoever runs below the wing.</summary>
+    private static void Underside(MeshBuilder m, float y)
+    {
+        using (m.At(y: y - 0.01f, roll: -90))
+        {
+            m.Slab(Steel, 0.02f, [(1.3f, 0.8f), (1.7f, 8.3f), (2.1f, 8.3f), (1.82f, 3), (1.92f, 0.8f)]);
+            foreach (var x in Seams)
+            {
+                var (front, back) = (-1.7f + 3 * (x - 0.6f) / 8, 1.3f + 0.4f * (x - 0.8f) / 7.5f);
+                m.Slab(Concrete, 0.02f, [(front, x - 0.03f), (back, x - 0.03f), (back, x + 0.03f), (front, x + 0.03f)]);
+            }
+        }
+        foreach (var x in FlapTracks)
+            m.Ball(Steel, new(x, y - 0.07f, 1.75f), new Vector3(0.11f, 0.09f, 0.55f), sides: 8);
     }
 
     private static void Leg(MeshBuilder m, float x, float z) =>
