@@ -15,6 +15,4 @@ public sealed record Snapshot(int Width, int Height, byte[] Pixels)
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
-
-    public void SavePng(string path) => File.WriteAllBytes(path, ToPng());
 }

@@ -21,11 +21,12 @@ internal sealed class Photographer(Studio studio, DirectoryInfo folder, Attempt 
     {
         var shot = studio.Capture();
         _shots.Add((caption, shot));
-        shot.SavePng(
+        File.WriteAllBytes(
             Path.Combine(
                 folder.FullName,
                 $"{_prefix}-{_shots.Count:00}-{caption.Replace(",", "").Replace(' ', '-')}.png"
-            )
+            ),
+            shot.ToPng()
         );
     }
 
