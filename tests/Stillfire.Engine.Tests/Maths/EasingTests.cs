@@ -21,6 +21,12 @@ public class EasingTests
     [InlineData(Ease.OutExpo, 0.5f, 0.96875f)]
     [InlineData(Ease.OutBack, 0.5f, 1.0877f)]
     [InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
+    [InlineData(Ease.InOutBack, 0.25f, -0.0997f)]
+    [InlineData(Ease.InOutBack, 0.8f, 1.0926f)]
+    [InlineData(Ease.OutElastic, 0.1f, 1.8461f)]
+    [InlineData(Ease.InElastic, 0.9f, 0.3461f)]
+    [InlineData(Ease.InOutElastic, 0.4f, -0.0586f)]
+    [InlineData(Ease.InOutElastic, 0.6f, 1.1763f)]
     public void Eases_have_their_standard_shapes(Ease ease, float t, float expected) =>
         Assert.Equal(expected, ((Easing)ease).Evaluate(t), 1e-3f);
 
