@@ -24,13 +24,16 @@ public static class GameScreens
             .Add(new MainMenuModule([.. screens.Select(screen => (screen.Node.Name, screen))]));
     }
 
-    private static BaseLayout[] BackToFront() =>
+    private static BaseLayout[] BackToFront()
+    {
+        var warning = LobbyScreen.UpgradeWarning();
+        return
         [
             // Over the level.
-            HudScreen.Build().Carrying(new PaintedAhead()),
+            HudScreen.Build(warning).Carrying(new PaintedAhead()),
             ClipScreen.Build().Carrying(new PaintedAhead()),
             TutorScreen.Build().Carrying(new PaintedAhead()),
-            LobbyScreen.Build(),
+            LobbyScreen.Build(warning),
             // Screens, each with a blocker of its own: the area that starts the run lies under them.
             WorldTransitionScreen.Build(),
             WeaponInventoryScreen.Build(),
@@ -57,4 +60,5 @@ public static class GameScreens
             Page(Layouts.CREATIVE_HAND_LAYOUT).Add(new CreativeHandLayout()),
             LoaderScreen.Build(),
         ];
+    }
 }

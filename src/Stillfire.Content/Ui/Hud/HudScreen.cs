@@ -13,7 +13,8 @@ internal static class HudScreen
     private const float BarHeight = 44;
     private const float PipSize = 72;
 
-    public static MainMenuLayout Build()
+    /// <param name="warning">The upgrade bubble, which stands in the lobby but follows the HUD.</param>
+    public static MainMenuLayout Build(UpgradeGunBubble warning)
     {
         var gear = Icon(Icons.Gear, 88);
         var pause = Icon(Icons.Pause, 76).Faded(0);
@@ -29,7 +30,6 @@ internal static class HudScreen
                         RoundButton(Theme.Blue, ButtonSize, gear, pause).Named("Settings").As(out var settings),
                         IconButton(Icons.Replay, Theme.Blue, 112).Named("Replay").At(y: -156).As(out var replay)
                     ),
-                Warning().AtBottom(LobbyScreen.RowTop + 104, LobbyScreen.GunsButtonX).As(out var warning),
                 Praise().AtTop(560).As(out var compliments),
                 BossBanner.Build().AtTop(620).As(out var banner)
             )
@@ -78,27 +78,6 @@ internal static class HudScreen
                 Icon(Icons.ZoneCleared, PipSize).AtRight(10).Faded(0).As(out var lit)
             )
             .Add(new ProgressBarChunk { Image = lit });
-
-    private static UpgradeGunBubble Warning() =>
-        Holder(780, 112)
-            .Grouped(out var group, alpha: 0)
-            .With(
-                Sheet(Skins.Bubble(Theme.Indigo))
-                    .Filling()
-                    .With(Icon(Skins.BubbleTail(Theme.Indigo), 96, 64).AtBottom(-10)),
-                Icon(Icons.YellowWarning, 116).AtLeft(70, y: 8).As(out var yellow),
-                Icon(Icons.RedWarning, 116).AtLeft(70, y: 8).As(out var red),
-                Text("", 60, 600).At(56).As(out var text)
-            )
-            .Add(
-                new UpgradeGunBubble
-                {
-                    Group = group,
-                    YellowImage = yellow,
-                    RedImage = red,
-                    Text = text,
-                }
-            );
 
     private static Compliments Praise()
     {

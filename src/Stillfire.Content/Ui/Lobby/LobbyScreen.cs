@@ -14,13 +14,15 @@ internal static class LobbyScreen
     private const float ButtonPitch = ButtonWidth + Theme.Gap;
     private const float ButtonHeight = 250;
 
-    public static LobbyBottomLayout Build() =>
+    /// <param name="warning">The HUD's upgrade bubble, drawn over the chapter map, whose pictures would hide it.</param>
+    public static LobbyBottomLayout Build(UpgradeGunBubble warning) =>
         Page(Layouts.LOBBY_BOTTOM_LAYOUT)
             .With(
                 Page("Panel")
                     .Grouped(out var panel)
                     .With(
                         ChapterMap.Build(isLobby: true).As(out var map),
+                        warning.AtBottom(RowTop + 104, GunsButtonX),
                         Invitation().AtBottom(ChapterMap.Rise + 300).As(out var invitation),
                         Buttons().As(out var buttons)
                     )
@@ -32,6 +34,28 @@ internal static class LobbyScreen
                     LevelsProgressWidget = map,
                     TutorTextAnimator = invitation,
                     LobbyButtons = buttons,
+                }
+            );
+
+    /// <summary>The bubble over the guns button that asks for a stronger gun.</summary>
+    public static UpgradeGunBubble UpgradeWarning() =>
+        Holder(780, 112)
+            .Grouped(out var group, alpha: 0)
+            .With(
+                Sheet(Skins.Bubble(Theme.Indigo))
+                    .Filling()
+                    .With(Icon(Skins.BubbleTail(Theme.Indigo), 96, 64).AtBottom(-10)),
+                Icon(Icons.YellowWarning, 116).AtLeft(70, y: 8).As(out var yellow),
+                Icon(Icons.RedWarning, 116).AtLeft(70, y: 8).As(out var red),
+                Text("", 60, 600).At(56).As(out var text)
+            )
+            .Add(
+                new UpgradeGunBubble
+                {
+                    Group = group,
+                    YellowImage = yellow,
+                    RedImage = red,
+                    Text = text,
                 }
             );
 
