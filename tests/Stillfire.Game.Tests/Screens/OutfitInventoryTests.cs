@@ -37,6 +37,27 @@ public sealed class OutfitInventoryTests : OutfitTest
     }
 
     [Fact]
+    public void The_characters_scroll_by_drag_and_by_wheel()
+    {
+        Begin(cards: 100, 1);
+        Play(game =>
+        {
+            Open(game);
+            var (first, point) = (Inventory.Items[0], Middle(Inventory.Sheet.ScrollView));
+            var rest = Middle(first).X;
+
+            game.Drag(point, new(-200, 0));
+            game.Run(3);
+            var dragged = Middle(first).X;
+            game.Session.Input.Scroll(point, new(0, -200));
+            game.Run(2);
+
+            Assert.True(rest - dragged > 150, $"A drag moved the first card from {rest} to {dragged}.");
+            Assert.True(dragged - Middle(first).X > 150, $"The wheel moved it from {dragged} to {Middle(first).X}.");
+        });
+    }
+
+    [Fact]
     public void A_slow_double_click_does_not_buy_the_neighbour_that_slides_under_it()
     {
         Begin(cards: 100, 1, 100, 200, 2, 300);
