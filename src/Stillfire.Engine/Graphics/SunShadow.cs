@@ -6,6 +6,12 @@ public static class SunShadow
     public const int MapSize = 2048;
     public const float TexelSize = 2 * Radius / MapSize;
 
+    /// <summary>How far a shadow reaches past its caster: through the whole box.</summary>
+    internal const float Reach = 2 * HalfDepth;
+
+    /// <summary>How far beside its caster a shadow is still looked up: the soft edge's taps and the offset from the surface.</summary>
+    internal const float Blur = 4 * TexelSize;
+
     private const float Radius = 16;
     private const float Ahead = 11;
     private const float HalfDepth = 40;

@@ -36,7 +36,7 @@ public sealed partial class View
     /// <summary>Drawn last and through everything, sorted like <see cref="SeeThrough"/>.</summary>
     public ReadOnlySpan<DrawCall> Overlay => _overlay.Sorted;
 
-    /// <summary>What goes into the shadow map, in or out of sight.</summary>
+    /// <summary>What goes into the shadow map: what throws a shadow into sight, whether it is in sight or not.</summary>
     public ReadOnlySpan<DrawCall> ShadowCasters => CollectionsMarshal.AsSpan(_casters);
 
     public ReadOnlySpan<Matrix4x4> Matrices => CollectionsMarshal.AsSpan(_matrices);
@@ -108,9 +108,14 @@ public sealed partial class View
         if (bounds.IsEmpty)
             return;
         _isInSight = _frustum.Touches(bounds);
-        _castsShadow = HasShadowMap && renderer is MeshRenderer { CastsShadow: true } && _sunFrustum.Touches(bounds);
+        _castsShadow = HasShadowMap && renderer is MeshRenderer { CastsShadow: true } && CastsIntoSight(bounds);
         _distance = Vector3.Distance(Position, bounds.Center);
         if (_isInSight || _castsShadow)
             renderer.Draw(this);
     }
+
+    // What is in the sun's box, and throws its shadow into sight.
+    private bool CastsIntoSight(in Bounds bounds) =>
+        _sunFrustum.Touches(bounds)
+        && _frustum.TouchesSweep(bounds.Grown(SunShadow.Blur), SunDirection * SunShadow.Reach);
 }

@@ -27,9 +27,11 @@ public sealed class ViewTests : WorldTest
     }
 
     [Fact]
-    public void WhatIsOutOfSightStillCastsItsShadowAtHighQuality()
+    public void WhatIsOutOfSightStillCastsItsShadowIntoSightAtHighQuality()
     {
+        Atmosphere.SunDirection = new Vector3(0.5f, -0.75f, 0.42f).Normalized;
         Show(Solid("beside"), new(-8, 3, 5));
+        Show(Solid("casting away"), new(8, 3, 5));
         Show(Solid("far away"), new(-80, 3, 5));
         Show(Solid("shadowless"), new(-8, 3, 5)).CastsShadow = false;
         Show(Glass("glass"), new(-8, 3, 5));
