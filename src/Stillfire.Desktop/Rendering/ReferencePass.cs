@@ -14,6 +14,9 @@ internal sealed class ReferencePass(GL gl, Mesh mesh, int width, int height) : I
     private readonly GpuMesh _mesh = new(gl, mesh);
     private readonly Surface _surface = new(gl, width, height);
 
+    // The card has the mesh; holding its vertices here too would keep megabytes through the whole measurement.
+    private readonly int _indexCount = mesh.Indices.Length;
+
     public void Draw()
     {
         _surface.Bind();
@@ -24,7 +27,7 @@ internal sealed class ReferencePass(GL gl, Mesh mesh, int width, int height) : I
         gl.FrontFace(FrontFaceDirection.CW);
         _program.Use().Set("uViewProjection", Projection);
         _mesh.Bind();
-        _mesh.Draw(new(0, mesh.Indices.Length));
+        _mesh.Draw(new(0, _indexCount));
     }
 
     public void Dispose()
