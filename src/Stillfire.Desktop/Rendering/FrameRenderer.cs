@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Stillfire.Desktop.Rendering;
 
 /// <summary>Draws the current world's frame: the cameras with targets, the main camera, then the UI.</summary>
@@ -94,6 +96,15 @@ internal sealed class FrameRenderer : IDisposable
         PreparePictures(_view);
         _scene.Draw(_view, screen, isMultisampled: Screen.Quality == Quality.High, isRehearsal: true);
         _ui.Rehearse(screen, PaintedAhead.Pictures);
+        ReturnFreedMemory();
+    }
+
+    // A scene's first frame is long already, and what the last scene left behind is garbage now: the managed heap is
+    // compacted and its free room handed back, and so is the C library's.
+    private static void ReturnFreedMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.ReturnFreedMemory();
     }
 
