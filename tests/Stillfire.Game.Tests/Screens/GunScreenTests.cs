@@ -18,17 +18,11 @@ public sealed class GunScreenTests : GameTest
         Play(game =>
         {
             Open(game, guns);
-            var (first, point) = (Inventory.Items[0], Middle(Inventory.Sheet.ScrollView));
-            var rest = Middle(first).X;
+            var first = Inventory.Items[0];
+            var (byDrag, byWheel) = game.ScrollLeft(Inventory.Sheet.ScrollView, first);
 
-            game.Drag(point, new(-200, 0));
-            game.Run(3);
-            var dragged = Middle(first).X;
-            game.Session.Input.Scroll(point, new(0, -200));
-            game.Run(2);
-
-            Assert.Equal(guns > 1, rest - dragged > 150);
-            Assert.Equal(guns > 1, dragged - Middle(first).X > 150);
+            Assert.Equal(guns > 1, byDrag > 150);
+            Assert.Equal(guns > 1, byWheel > 150);
             Assert.InRange(Middle(Inventory.Items[guns - 1]).X, Screen.Size.X / 2 - 1, Screen.Size.X - 100);
             Assert.True(first.IsEquipped);
         });

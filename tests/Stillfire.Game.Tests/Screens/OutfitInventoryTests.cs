@@ -43,17 +43,10 @@ public sealed class OutfitInventoryTests : OutfitTest
         Play(game =>
         {
             Open(game);
-            var (first, point) = (Inventory.Items[0], Middle(Inventory.Sheet.ScrollView));
-            var rest = Middle(first).X;
+            var (byDrag, byWheel) = game.ScrollLeft(Inventory.Sheet.ScrollView, Inventory.Items[0]);
 
-            game.Drag(point, new(-200, 0));
-            game.Run(3);
-            var dragged = Middle(first).X;
-            game.Session.Input.Scroll(point, new(0, -200));
-            game.Run(2);
-
-            Assert.True(rest - dragged > 150, $"A drag moved the first card from {rest} to {dragged}.");
-            Assert.True(dragged - Middle(first).X > 150, $"The wheel moved it from {dragged} to {Middle(first).X}.");
+            Assert.True(byDrag > 150, $"A drag moved the first card {byDrag} to the left.");
+            Assert.True(byWheel > 150, $"The wheel moved it {byWheel} to the left.");
         });
     }
 

@@ -54,6 +54,18 @@ internal static class ScreenSteps
             game.Step();
         }
 
+        /// <summary>Drags a list leftwards, then turns the wheel; how far each moved the piece to the left.</summary>
+        public (float ByDrag, float ByWheel) ScrollLeft(ISceneObject list, ISceneObject piece)
+        {
+            var (point, rest) = (Middle(list), Middle(piece).X);
+            game.Drag(point, new(-200, 0));
+            game.Run(3);
+            var dragged = Middle(piece).X;
+            game.Session.Input.Scroll(point, new(0, -200));
+            game.Run(2);
+            return (rest - dragged, dragged - Middle(piece).X);
+        }
+
         public void WatchVideo()
         {
             Assert.True(game.Session.IsShowingVideo);
