@@ -38,6 +38,45 @@ public class SetPieceTests : RangeTest
         });
 
     [Fact]
+    public void OnALongLastStretchTheCameraTrailsTheRunnerToTheDoorsAndNeverOvertakesHim() =>
+        Launch(game =>
+        {
+            // As in a horde: he stands on after the fight is won, and has far to go to the doors.
+            Start(
+                game,
+                c =>
+                {
+                    c.RunTo(z: 3);
+                    var stand = c.Move(PlayerCharacterAnimation.StandingFire, 3.1f)
+                        .Zone(Gunman(1, 10))
+                        .Ruled(zone => zone.DoNotSpawnToughEnemy = true);
+                    stand.Taking(3);
+                },
+                c =>
+                {
+                    c.RunTo(z: 12);
+                    c.FinishAtDoors(DoorStyle.Plain, z: 20);
+                }
+            );
+            WinFight(game);
+            var leastLead = float.MaxValue;
+            game.Until(() =>
+            {
+                if (Filming is CameraDoorsFinishController)
+                    leastLead = MathF.Min(leastLead, Runner.Node.Position.Z - Camera.Main!.Node.Position.Z);
+                return Phase != GameplayPhase.Game;
+            });
+            Assert.True(leastLead > 1, $"The camera came within {leastLead} of his back.");
+
+            game.Run(6);
+            Assert.Equal(
+                0,
+                Vector3.Distance(Filming!.CameraPosition, FinishDoors.Instance!.FinishCameraPoint.Position),
+                0.1f
+            );
+        });
+
+    [Fact]
     public void OnAShopLevelTheShopStandsInTheFinishsPlace()
     {
         Saved = """{"LastUnlockedLevelIndex":2}""";
