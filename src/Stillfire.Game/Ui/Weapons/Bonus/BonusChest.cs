@@ -12,6 +12,11 @@ public sealed class BonusChest : Component
     private const float RevealDuration = 0.4f;
     private const float GunTurnPeriod = 12;
 
+    /// <summary>Every gun is shown as long as the chest is wide, and rises clear of its rim.</summary>
+    private const float GunLength = 2.8f;
+
+    private const float GunRise = 2.6f;
+
     public required ClipPlayer Animation { get; init; }
 
     /// <summary>The box itself, whose front faces +z.</summary>
@@ -58,14 +63,16 @@ public sealed class BonusChest : Component
     private Sequence RevealGun(GunVariantData variant)
     {
         var model = variant.Model.Value;
+        var size = model.Mesh.Bounds.Size;
+        var scale = GunLength.SafeDivision(MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
         var gun = new Node("tryGunObject").At(-model.Mesh.Bounds.Center).Carrying(new MeshRenderer(model));
         var spinner = new Node("tryGunObjectParent2")
             .Scaled(0)
             .With(new Node("tryGunObjectParent").Turned(x: -27).With(gun));
         Node.AddChild(spinner).SetTreeLayer(LayerIndex.UI);
         return new Sequence()
-            .Then(spinner.ScaleTo(8, RevealDuration))
-            .With(spinner.MoveLocalTo(Axis.Y, 2, RevealDuration).Eased(Ease.OutBack))
+            .Then(spinner.ScaleTo(scale, RevealDuration))
+            .With(spinner.MoveLocalTo(Axis.Y, GunRise, RevealDuration).Eased(Ease.OutBack))
             .With(spinner.TurnBy(Vector3.Up * -240, RevealDuration))
             .Call(() => spinner.TurnBy(Vector3.Up * -360, GunTurnPeriod).Eased(Ease.Linear).Forever());
     }
