@@ -65,7 +65,7 @@ public static class TreasureChest
             [RewardType.OutfitCards] = Prize(CurrencyModels.OutfitCards),
         };
         var amount = new Node("Amount")
-            .At(0, -1.2f, -2)
+            .At(0, -1.45f, -2)
             .Inactive()
             .Add(new WorldText { FontSize = 0.9f, FacesCamera = true });
         var clips = new ClipPlayer(
