@@ -9,6 +9,7 @@ public static class TreasureChest
     private const int DarkWood = 0xB8642F;
     private const int Seam = 0x5A2C22;
     private const int Gold = 0xFFC61E;
+    private const int Lining = 0x8E2F6B;
     private const float HalfWidth = 1.5f;
     private const float HalfDepth = 0.95f;
     private const float Floor = -1.15f;
@@ -171,6 +172,22 @@ public static class TreasureChest
         }
     }
 
+    /// <summary>The velvet under the lid, buttoned down in rows, which faces the camera once the lid is thrown back.</summary>
+    private static void ModelQuilting(MeshBuilder m)
+    {
+        const float Margin = 0.35f;
+        foreach (var (row, z) in new Extent(Margin - HalfDepth, HalfDepth - Margin).Split(0.42f).Index())
+        {
+            foreach (var (column, x) in new Extent(Margin - HalfWidth, HalfWidth - Margin).Split(0.42f).Index())
+            {
+                if ((row + column) % 2 == 0)
+                    m.Ball(0xFFE05A, new(x.Middle, -0.04f, z.Middle), new Vector3(0.08f, 0.04f, 0.08f), sides: 6);
+                else
+                    m.Ball(0x6E2154, new(x.Middle, -0.025f, z.Middle), new Vector3(0.2f, 0.02f, 0.2f), sides: 4);
+            }
+        }
+    }
+
     /// <summary>Half a barrel, from its hinge forwards.</summary>
     private static void ModelLid(MeshBuilder m)
     {
@@ -188,7 +205,8 @@ public static class TreasureChest
         m.Slab(Wood, 2 * HalfWidth - 0.04f, inner);
         m.Mirrored(() => m.Slab(Gold, Extent.Around(StrapX, 0.34f), Arch(1.07f), bevel: 0.03f));
         m.Box(Gold, 2 * HalfWidth + 0.12f, (0.01f, 0.19f), 2 * HalfDepth + 0.12f);
-        m.Box(0x8E2F6B, 2 * HalfWidth - 0.25f, (-0.02f, 0.1f), 2 * HalfDepth - 0.25f);
+        m.Box(Lining, 2 * HalfWidth - 0.25f, (-0.02f, 0.1f), 2 * HalfDepth - 0.25f);
+        ModelQuilting(m);
         m.Box(Gold, 0.56f, (0, 0.55f), (HalfDepth - 0.25f, HalfDepth + 0.14f), bevel: 0.08f);
         m.Ball(Paint.Glowing(0x2BC4FF), new(0, 0.29f, HalfDepth + 0.14f), new Vector3(0.16f, 0.18f, 0.1f), 6);
 
