@@ -41,7 +41,9 @@ public sealed partial class Body
             : reach.Grown(ReachMargin + 2 * MathF.Min(_velocity.Length(), MaxSpeed) * Clock.FixedStep);
     }
 
-    internal void EnterSolver(float stepLength)
+    /// <param name="stepLength">How often the solver looks for contacts.</param>
+    /// <param name="substepLength">How often it moves the bodies.</param>
+    internal void EnterSolver(float stepLength, float substepLength)
     {
         Weigh();
         var twin = _twin ??= Simulation.CreateBody(MotionType.Static);
@@ -59,7 +61,7 @@ public sealed partial class Body
             _wasPushed = true;
         }
         if (!IsKinematic)
-            PassSettings(twin, stepLength);
+            PassSettings(twin, stepLength, substepLength);
         if (_wasPushed)
         {
             (twin.Velocity, twin.AngularVelocity) = (_velocity, _angularVelocity);
@@ -96,11 +98,11 @@ public sealed partial class Body
         _now.Position = (Vector3)twin.Position - _now.Rotation * SolvedCenter;
     }
 
-    private void PassSettings(RigidBody twin, float stepLength)
+    private void PassSettings(RigidBody twin, float stepLength, float substepLength)
     {
         if (ConstantTorque != Vector3.Zero)
             AddAngularImpulse(_now.Rotation * ConstantTorque * Clock.FixedStep);
-        _sweptSpeed = MathF.Max(LeastSweptWay, HalfThickness()) / stepLength;
+        _sweptSpeed = MathF.Max(LeastSweptWay, HalfThickness()) / substepLength;
         twin.AffectedByGravity = HasGravity;
         twin.Damping = (1 - MathF.Exp(-Damping * stepLength), 1 - MathF.Exp(-AngularDamping * stepLength));
 
@@ -121,7 +123,7 @@ public sealed partial class Body
         );
     }
 
-    // Sweeping is dear, and a step shorter than this cannot take its middle through a surface unnoticed.
+    // Sweeping is dear, and a substep shorter than this cannot take its middle through a surface unnoticed.
     private float HalfThickness()
     {
         var least = float.MaxValue;

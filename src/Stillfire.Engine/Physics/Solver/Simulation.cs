@@ -1,3 +1,4 @@
+using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
 
@@ -8,11 +9,17 @@ public static class Simulation
 {
     public const float Gravity = 9.81f;
 
-    // Joints fly apart when a step is far longer than the one before, so steps are kept within these bounds.
+    // Joints fly apart when a substep is far longer than the one before, so substeps are kept within these bounds.
     private const float ShortestStep = 0.0001f;
     internal const float LongestStep = 0.005f;
 
-    /// <summary>Each step starts from the last one's impulses, scaled up: beyond this growth they would tear joints open.</summary>
+    /// <summary>
+    /// Contacts are found once a step and solved in each of its substeps: finding them is the dearer part. A step of
+    /// two substeps still catches a thin thing that runs into a surface at its capped speed.
+    /// </summary>
+    private const int SubstepsPerStep = 2;
+
+    /// <summary>Each substep starts from the last one's impulses, scaled up: beyond this growth they would tear joints open.</summary>
     private const float MostStepGrowth = 2;
 
     private const float Friction = 0.7f;
@@ -39,7 +46,7 @@ public static class Simulation
     /// <summary>How many bodies the solver holds, counting those that stand for static colliders.</summary>
     public static int BodyCount => _solver is null ? 0 : _solver.RigidBodies.Count - 1;
 
-    private static Jitter2.World Solver => _solver ??= CreateSolver(new PairFilter());
+    private static Jitter2.World Solver => _solver ??= CreateSceneSolver();
 
     internal static Jitter2.World CreateSolver(IBroadPhaseFilter? filter = null) =>
         new()
@@ -50,6 +57,13 @@ public static class Simulation
             BroadPhaseFilter = filter,
             NarrowPhaseFilter = null,
         };
+
+    private static Jitter2.World CreateSceneSolver()
+    {
+        var solver = CreateSolver(new PairFilter());
+        solver.PreSubStep += CapSpeeds;
+        return solver;
+    }
 
     internal static void Begin()
     {
@@ -107,22 +121,23 @@ public static class Simulation
 
     private static void Solve()
     {
-        // Less a little, or rounding would give a whole number of longest steps one more.
-        var steps = Scalar.CeilToInt(Clock.FixedStep / LongestStep - 1e-3f);
-        var stepLength = Clock.FixedStep / steps;
-        EnterBodies(stepLength);
+        // Less a little, or rounding would give a whole number of longest substeps one more.
+        var substeps = Scalar.CeilToInt(Clock.FixedStep / LongestStep - 1e-3f);
+        var substepLength = Clock.FixedStep / substeps;
+        var perStep = substeps % SubstepsPerStep == 0 ? SubstepsPerStep : 1;
+        var stepLength = substepLength * perStep;
+        EnterBodies(stepLength, substepLength);
         foreach (var collider in Collider.Running)
             collider.EnterSolver();
         foreach (var joint in Joint.Running)
             joint.EnterSolver();
-        if (stepLength > _lastStepLength * MostStepGrowth)
+        if (substepLength > _lastStepLength * MostStepGrowth)
             ForgetImpulses();
-        _lastStepLength = stepLength;
+        _lastStepLength = substepLength;
 
-        for (var step = 0; step < steps; step++)
+        Solver.SubstepCount = perStep;
+        for (var step = 0; step < substeps / perStep; step++)
         {
-            foreach (var body in Dynamic)
-                body.CapSpeeds();
             Solver.Step(stepLength, multiThread: false);
             Meetings.FindSolved();
         }
@@ -130,7 +145,13 @@ public static class Simulation
             body.EndTick();
     }
 
-    private static void EnterBodies(float stepLength)
+    private static void CapSpeeds(TimeStep substep)
+    {
+        foreach (var body in Dynamic)
+            body.CapSpeeds();
+    }
+
+    private static void EnterBodies(float stepLength, float substepLength)
     {
         DynamicReaches.Clear();
         foreach (var body in Dynamic)
@@ -149,7 +170,7 @@ public static class Simulation
         foreach (var body in Body.Running)
         {
             if (!body.IsKinematic || HeldByJoints.Contains(body) || IsNearDynamic(body.MeasureReach()))
-                body.EnterSolver(stepLength);
+                body.EnterSolver(stepLength, substepLength);
             else
                 body.Park();
         }
