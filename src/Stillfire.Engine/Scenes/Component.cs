@@ -19,6 +19,7 @@ public abstract partial class Component : ISceneObject
         set
         {
             field = value;
+            Node.TreeVersion++;
             Synchronize();
         }
     } = true;

@@ -13,6 +13,7 @@ public partial class Node
     {
         component.Attach(this);
         _components.Add(component);
+        TreeVersion++;
         component.Synchronize();
         return component;
     }
@@ -71,7 +72,11 @@ public partial class Node
         return match;
     }
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        _components.Remove(component);
+        TreeVersion++;
+    }
 
     private void CollectBelow<T>(List<T> matches, bool includeInactive)
         where T : class

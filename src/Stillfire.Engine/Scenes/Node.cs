@@ -44,6 +44,9 @@ public partial class Node(string name = "Node") : ISceneObject
     /// <summary>A root that stays through scene swaps.</summary>
     public bool OutlivesScenes { get; set; }
 
+    /// <summary>Changes whenever any node gains or loses a component or a child, or any node or component is switched.</summary>
+    internal static int TreeVersion { get; set; }
+
     Node ISceneObject.Node => this;
 
     /// <summary>Hangs a node under this one with the local pose that it has, and returns it.</summary>
@@ -144,6 +147,7 @@ public partial class Node(string name = "Node") : ISceneObject
 
     private void Unlink()
     {
+        TreeVersion++;
         if (Parent is not null)
             Parent._children.Remove(this);
         else if (_isInScene)
@@ -152,6 +156,7 @@ public partial class Node(string name = "Node") : ISceneObject
 
     private void Refresh()
     {
+        TreeVersion++;
         var first = ToSynchronize.Count;
         PassDownState();
         for (int i = first, end = ToSynchronize.Count; i < end; i++)

@@ -7,6 +7,7 @@ public sealed partial class Body
     private const float LeastGyration = 0.08f;
 
     private readonly List<Collider> _colliders = [];
+    private int? _gatheredAt;
     private Vector3? _givenCenter;
     private Vector3 _center;
     private Vector3 _inertiaPerMass;
@@ -107,6 +108,9 @@ public sealed partial class Body
 
     private void GatherColliders()
     {
+        if (_gatheredAt == Node.TreeVersion)
+            return;
+        _gatheredAt = Node.TreeVersion;
         _colliders.Clear();
         GatherColliders(Node);
     }

@@ -22,7 +22,15 @@ public abstract partial class Collider : Component
     }
 
     /// <summary>A trigger holds nothing back; it tells an <see cref="ITriggerListener"/> what comes and goes.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            field = value;
+            Node.TreeVersion++;
+        }
+    }
 
     public Body? Body => Node.FindAbove<Body>();
 
