@@ -19,19 +19,10 @@ internal sealed class CallDrawer(GL gl, TextureCache textures) : IDisposable
 
     public void Draw(View view, ReadOnlySpan<DrawCall> calls, bool isDepthOnly = false)
     {
-        ShaderProgram? current = null;
-        var (geometry, placement) = (_quads, -1);
-        foreach (ref readonly var call in calls)
-        {
-            var program = _programs[FeaturesOf(view, call, isDepthOnly)];
-            if (program != current)
-                (current, placement) = (program.Use(), -1);
-            if (call.Placement != placement)
-                (geometry, placement) = (Place(view, call, program), call.Placement);
-            if (!isDepthOnly)
-                Paint(call, program);
-            geometry.Draw(_isRehearsal ? call.Part with { IndexCount = Math.Min(call.Part.IndexCount, 3) } : call.Part);
-        }
+        Draw(view, calls, isDepthOnly, _isSlow);
+        // Slow motion's programs are built now too, and not at its first moment.
+        if (_isRehearsal && !isDepthOnly && !_isSlow)
+            Draw(view, calls, isDepthOnly, isSlow: true);
     }
 
     public void BeginScene() => _meshes.Age();
@@ -43,19 +34,37 @@ internal sealed class CallDrawer(GL gl, TextureCache textures) : IDisposable
         _quads.Dispose();
     }
 
+    private void Draw(View view, ReadOnlySpan<DrawCall> calls, bool isDepthOnly, bool isSlow)
+    {
+        ShaderProgram? current = null;
+        var (geometry, placement) = (_quads, -1);
+        foreach (ref readonly var call in calls)
+        {
+            var program = _programs[FeaturesOf(view, call, isDepthOnly, isSlow)];
+            if (program != current)
+                (current, placement) = (program.Use(), -1);
+            if (call.Placement != placement)
+                (geometry, placement) = (Place(view, call, program), call.Placement);
+            if (!isDepthOnly)
+                Paint(call, program);
+            geometry.Draw(_isRehearsal ? call.Part with { IndexCount = Math.Min(call.Part.IndexCount, 3) } : call.Part);
+        }
+    }
+
     private static bool IsLit(Material material) =>
         material.Shader == Shader.Scenery || material.Shader == Shader.Figure;
 
-    private static SurfaceFeatures FeaturesOf(View view, in DrawCall call, bool isDepthOnly)
+    private static SurfaceFeatures FeaturesOf(View view, in DrawCall call, bool isDepthOnly, bool isSlow)
     {
         var features = call.BoneCount > 0 ? SurfaceFeatures.Skinned : SurfaceFeatures.None;
         if (isDepthOnly)
             return features | SurfaceFeatures.DepthOnly;
         if (call.Picture is not null)
             features |= SurfaceFeatures.Pictured;
-        if (IsLit(call.Material))
-            features |= view.HasShadowMap ? SurfaceFeatures.Lit | SurfaceFeatures.Shadowed : SurfaceFeatures.Lit;
-        return features;
+        if (!IsLit(call.Material))
+            return features;
+        features |= view.HasShadowMap ? SurfaceFeatures.Lit | SurfaceFeatures.Shadowed : SurfaceFeatures.Lit;
+        return isSlow && call.Material.Shader == Shader.Scenery ? features | SurfaceFeatures.Slowed : features;
     }
 
     private GpuMesh Place(View view, in DrawCall call, ShaderProgram program)

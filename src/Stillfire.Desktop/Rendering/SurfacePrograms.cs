@@ -10,6 +10,7 @@ internal enum SurfaceFeatures
     Lit = 4,
     Shadowed = 8,
     Pictured = 16,
+    Slowed = 32,
 }
 
 /// <summary>The variants of the surface shader, each built when first needed: a software rasteriser pays for both sides of a branch.</summary>

@@ -150,8 +150,10 @@ void main() {
   vec3 color = surfaceColor(paint.rgb, distance);
 #ifdef LIT
   // Lamps and signs keep most of their colour.
+#ifdef SLOWED
   if (TAKES_SLOW_MOTION > 0.0)
     color = mix(cooled(color), color, GLOW * 0.6) + uSlowColor.rgb * ripple(distance);
+#endif
 #endif
 
   float fog = clamp((distance - uFogRange.x) * uFogRange.y, 0.0, 1.0) * TAKES_FOG;
