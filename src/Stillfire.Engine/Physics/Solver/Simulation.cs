@@ -28,17 +28,7 @@ public static class Simulation
     private const float SecondsToSleep = 0.4f;
 
     private static readonly List<Body> Dynamic = [];
-
-    /// <summary>In order of their lower ends along <see cref="_reachAxis"/>, so that a box finds those near it by halving.</summary>
     private static readonly List<Bounds> DynamicReaches = [];
-    private static readonly Comparison<Bounds> ByLowerEnd = static (a, b) =>
-        a.Min[_reachAxis].CompareTo(b.Min[_reachAxis]);
-
-    /// <summary>More than rounding can take from the length of a reach.</summary>
-    private const float RoundingRoom = 1e-3f;
-
-    private static int _reachAxis;
-    private static float _longestReach;
     private static readonly HashSet<Body> HeldByJoints = [];
     private static Jitter2.World? _solver;
     private static float _lastStepLength;
@@ -157,11 +147,7 @@ public static class Simulation
         foreach (var body in Dynamic)
             body.ShareExcessSpeed();
         foreach (var body in Dynamic)
-        {
-            if (body.MeasureReach() is { IsEmpty: false } reach)
-                DynamicReaches.Add(reach);
-        }
-        SortReaches();
+            DynamicReaches.Add(body.MeasureReach());
         foreach (var joint in Joint.Running)
         {
             if (joint.IsLoaded)
@@ -188,39 +174,9 @@ public static class Simulation
         }
     }
 
-    // Along the axis in which they lie furthest apart, so that a box has the fewest in its way.
-    private static void SortReaches()
-    {
-        var all = Bounds.Empty;
-        foreach (var reach in DynamicReaches)
-            all = all.Including(reach);
-        var size = all.Size;
-        _reachAxis =
-            size.X >= size.Y && size.X >= size.Z ? 0
-            : size.Y >= size.Z ? 1
-            : 2;
-        _longestReach = 0;
-        foreach (var reach in DynamicReaches)
-            _longestReach = MathF.Max(_longestReach, reach.Max[_reachAxis] - reach.Min[_reachAxis] + RoundingRoom);
-        DynamicReaches.Sort(ByLowerEnd);
-    }
-
     private static bool IsNearDynamic(Bounds bounds)
     {
-        if (bounds.IsEmpty)
-            return false;
-        var (low, high) = (bounds.Min[_reachAxis], bounds.Max[_reachAxis]);
-        // Past the first that begins beyond its upper end, none can touch it; nor can any that begins too far below it.
-        var (first, end) = (0, DynamicReaches.Count);
-        while (first < end)
-        {
-            var middle = (first + end) / 2;
-            if (DynamicReaches[middle].Min[_reachAxis] > high)
-                end = middle;
-            else
-                first = middle + 1;
-        }
-        for (var i = first - 1; i >= 0 && DynamicReaches[i].Min[_reachAxis] >= low - _longestReach; i--)
+        for (var i = 0; i < DynamicReaches.Count && !bounds.IsEmpty; i++)
         {
             if (DynamicReaches[i].Overlaps(bounds))
                 return true;
