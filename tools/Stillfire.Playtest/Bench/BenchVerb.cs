@@ -89,10 +89,11 @@ internal sealed class BenchVerb(TestBench bench, Studio studio)
     private void ReportLeftovers(BenchReport report, int levelCount)
     {
         Console.WriteLine($"\nafter {LoadsInAll} loads, against what there was after {levelCount}:");
-        var (before, objectsBefore) = TakeCensus();
+        var chances = (Chance.Play, Chance.Looks);
+        var (before, objectsBefore) = TakeCensus(chances);
         for (var load = levelCount; load < LoadsInAll; load++)
             Load(1 + load % levelCount);
-        var (after, objectsAfter) = TakeCensus();
+        var (after, objectsAfter) = TakeCensus(chances);
         report.Figure("heapMegabytes", after.HeapMegabytes, before.HeapMegabytes + HeapSlackMegabytes);
         report.Figure("listeners", after.Listeners, before.Listeners);
         report.Figure("bodies", after.Bodies, before.Bodies);
@@ -100,9 +101,11 @@ internal sealed class BenchVerb(TestBench bench, Studio studio)
         report.Figure("glObjects", objectsAfter, objectsBefore);
     }
 
-    // Always in the same lobby, and after the same levels, so that what is cached for a while is the same too.
-    private (Census Census, int GlObjects) TakeCensus()
+    // Always in the same lobby, after the same levels and with the same chances, so that what is cached for a while is
+    // the same too: the enemies of a lobby are dressed at random, and each skin that is shown has its mesh on the card.
+    private (Census Census, int GlObjects) TakeCensus((Rng Play, Rng Looks) chances)
     {
+        (Chance.Play, Chance.Looks) = chances;
         foreach (var number in (int[])[5, 4, 3, 2, 1])
             Load(number);
         return (Census.Take(), studio.CountObjects());
