@@ -35,7 +35,7 @@ public abstract record Clip(string Name, float Length)
     }
 }
 
-/// <summary>A movement of the humanoid skeleton, for an <see cref="Animator"/>.</summary>
+/// <summary>A movement of the humanoid skeleton, for an <see cref="Animator"/>. Its pose depends on nothing but the time.</summary>
 public sealed record PoseClip(string Name, float Length, Func<float, Pose> PoseAt) : Clip(Name, Length);
 
 /// <summary>A movement of a prop's nodes, for a <see cref="ClipPlayer"/>. It places them for a time in seconds.</summary>

@@ -50,6 +50,28 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void FiguresThatShareAStateEachStandAtTheirOwnTimeInIt()
+    {
+        var rise = new AnimatorLayer(
+            new AnimatorState(new("Rise", 10, time => Pose.Bind with { HipsPosition = new(0, time, 0) }))
+        );
+        var (early, alike) = (Figure(), Figure());
+        Run(0.5f);
+        var late = Figure();
+        Run(0.25f);
+
+        Assert.Equal(0.75f, HipsHeight(early), 3);
+        Assert.Equal(0.25f, HipsHeight(late), 3);
+        Assert.Equal(HipsHeight(early), HipsHeight(alike));
+
+        Animator Figure()
+        {
+            var root = new Node();
+            return Scene.Spawn(root.Add(new Animator(new(root), new(rise))));
+        }
+    }
+
+    [Fact]
     public void FadesNeverJumpNeitherPastTheHalfTurnOfAFlipNorWhenCutInto()
     {
         var flip = new AnimatorState(new("Flip", 1, time => Turned(Bone.Hips, 360 * time)));

@@ -9,7 +9,7 @@ internal sealed class LayerPlayback(AnimatorLayer layer, ParameterValues paramet
     private float _fade;
 
     // A fade comes from a clip that plays on or, when it cut into another fade, from the pose that one had reached.
-    private PoseClip? _leaving;
+    private AnimatorState? _leaving;
     private float _leavingPlayed;
     private Pose _frozen;
 
@@ -41,12 +41,14 @@ internal sealed class LayerPlayback(AnimatorLayer layer, ParameterValues paramet
 
     public ref readonly Pose Sample()
     {
-        var pose = State.Clip.PoseAt(State.Clip.TimeAfter(_played));
+        var pose = State.PoseAt(State.Clip.TimeAfter(_played));
         if (IsFading)
         {
             var left = 1 - Scalar.SmoothStep(_played / _fade);
             var hips = Quaternion.Identity.SlerpTo(_hipsGap, left) * pose.Rotations[(int)Bone.Hips];
-            var old = _leaving?.PoseAt(_leaving.TimeAfter(_leavingPlayed)) ?? _frozen;
+            ref readonly var old = ref _leaving is { } leaving
+                ? ref leaving.PoseAt(leaving.Clip.TimeAfter(_leavingPlayed))
+                : ref _frozen;
             pose.BlendTo(old, left, BoneMask.All, near: _pose);
             pose.Rotations[(int)Bone.Hips] = hips;
         }
@@ -71,8 +73,8 @@ internal sealed class LayerPlayback(AnimatorLayer layer, ParameterValues paramet
     {
         // A layer without weight has not been sampled lately.
         Sample();
-        (_leaving, _leavingPlayed, _frozen) = (IsFading ? null : State.Clip, _played, _pose);
+        (_leaving, _leavingPlayed, _frozen) = (IsFading ? null : State, _played, _pose);
         (State, _played, _fade) = (state, 0, fade);
-        _hipsGap = _pose.Rotations[(int)Bone.Hips] * state.Clip.PoseAt(0).Rotations[(int)Bone.Hips].Inverted;
+        _hipsGap = _pose.Rotations[(int)Bone.Hips] * state.PoseAt(0).Rotations[(int)Bone.Hips].Inverted;
     }
 }
