@@ -12,6 +12,8 @@ internal sealed record Gait(float Speed, float Cycle, Func<float, Stance> Body)
     // How far ahead of its plain swing a runner throws a foot, as a share of its way on the floor.
     private const float KneeDrive = 0.45f;
 
+    private readonly Quaternion _facing = Quaternion.Euler(0, 0, 0);
+
     /// <summary>The share of a cycle that a foot spends on the floor; below a half, the figure runs.</summary>
     public float Contact { get; init; } = 0.58f;
 
@@ -21,7 +23,11 @@ internal sealed record Gait(float Speed, float Cycle, Func<float, Stance> Body)
     public float Bounce { get; init; } = 0.012f;
 
     /// <summary>The yaw along which the figure travels.</summary>
-    public float Heading { get; init; }
+    public float Heading
+    {
+        get;
+        init => (field, _facing) = (value, Quaternion.Euler(0, value, 0));
+    }
 
     /// <summary>Where the right foot passes, from the middle; the left one passes opposite.</summary>
     public Vector3 Track { get; init; } = new(0.075f, 0, 0);
@@ -66,6 +72,6 @@ internal sealed record Gait(float Speed, float Cycle, Func<float, Stance> Body)
                 push * (1 - Scalar.SmoothStep(t) + 1.2f * MathF.Sin(MathF.Tau * t) * MathF.Sin(MathF.PI * t) * (1 - t));
         }
         var behind = IsRun ? span * 0.12f : 0;
-        return (track + Quaternion.Euler(0, Heading, 0) * new Vector3(0, height, along - behind), heel);
+        return (track + _facing * new Vector3(0, height, along - behind), heel);
     }
 }

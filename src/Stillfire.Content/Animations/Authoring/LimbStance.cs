@@ -42,7 +42,7 @@ internal readonly record struct LimbStance(float Swing, float Spread, float Bend
     public LimbStance Completed(Limb limb, Socket parent)
     {
         if (Pin == 0)
-            return this with { Place = FreeEnd(limb, parent) };
+            return this with { Place = FreeEnd(limb, parent, Line(limb)) };
         var reach = parent.Rotation.Inverted * (Place - parent.JointOf(limb.Upper));
         var (swing, spread) = AnglesOf(reach, SideOf(limb));
         var half = MathF.Acos(MathF.Min(1, reach.Length() / limb.Length)) * Scalar.RadiansToDegrees;
@@ -51,10 +51,10 @@ internal readonly record struct LimbStance(float Swing, float Spread, float Bend
 
     public void Solve(Limb limb, Socket parent, float facing, ref Pose pose)
     {
-        var end = FreeEnd(limb, parent).LerpTo(Place, Pin);
+        var line = Line(limb);
+        var end = FreeEnd(limb, parent, line).LerpTo(Place, Pin);
         end.Y = MathF.Max(end.Y, AnkleHeight);
         var reach = parent.Rotation.Inverted * (end - parent.JointOf(limb.Upper));
-        var line = Line(limb);
         var (upper, lower) = limb.Fold(reach.Length());
         upper = Quaternion.FromTo(line * Vector3.Down, reach) * line * upper;
 
@@ -83,7 +83,7 @@ internal readonly record struct LimbStance(float Swing, float Spread, float Bend
         Quaternion.Euler(Bend / 2 * limb.HingeSign - Swing, 0, Spread * SideOf(limb))
         * Quaternion.Euler(0, Twist * SideOf(limb), 0);
 
-    private Vector3 FreeEnd(Limb limb, Socket parent) =>
+    private Vector3 FreeEnd(Limb limb, Socket parent, Quaternion line) =>
         parent.JointOf(limb.Upper)
-        + parent.Rotation * Line(limb) * Vector3.Down * (limb.Length * MathF.Cos(Bend / 2 * Scalar.DegreesToRadians));
+        + parent.Rotation * line * Vector3.Down * (limb.Length * MathF.Cos(Bend / 2 * Scalar.DegreesToRadians));
 }

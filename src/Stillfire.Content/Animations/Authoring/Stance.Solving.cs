@@ -5,13 +5,13 @@ internal partial struct Stance
 {
     private readonly Socket Pelvis => new(_hips, Rotation(_turn) * Quaternion.Euler(0, _twist, 0));
 
-    private readonly Socket Chest =>
-        Pelvis.Child(Bone.Spine, Rotation(_torso / 2)).Child(Bone.Chest, Rotation(_torso / 2));
+    private readonly Socket Chest => ChestAbove(Pelvis, Rotation(_torso / 2));
 
     /// <summary>Gives every limb both its angles and its place, so that a clip can pass between pinned and free.</summary>
     public readonly Stance Completed()
     {
-        var (pelvis, chest) = (Pelvis, Chest);
+        var pelvis = Pelvis;
+        var chest = ChestAbove(pelvis, Rotation(_torso / 2));
         return this with
         {
             _armL = _armL.Completed(Limb.LeftArm, chest),
@@ -32,10 +32,11 @@ internal partial struct Stance
     /// <summary>The pose of a <see cref="Completed"/> stance.</summary>
     public readonly Pose Solve()
     {
-        var (pose, pelvis, chest) = (Pose.Bind, Pelvis, Chest);
+        var (pose, pelvis, bend) = (Pose.Bind, Pelvis, Rotation(_torso / 2));
+        var chest = ChestAbove(pelvis, bend);
         pose.HipsPosition = _hips;
         pose.Rotations[(int)Bone.Hips] = pelvis.Rotation;
-        pose.Rotations[(int)Bone.Spine] = pose.Rotations[(int)Bone.Chest] = Rotation(_torso / 2);
+        pose.Rotations[(int)Bone.Spine] = pose.Rotations[(int)Bone.Chest] = bend;
         pose.Rotations[(int)Bone.Neck] = Rotation(_head * 0.4f);
         pose.Rotations[(int)Bone.Head] = pose.Rotations[(int)Bone.Neck].Inverted * Rotation(_head);
         _armL.Solve(Limb.LeftArm, chest, _turn.Y, ref pose);
@@ -44,6 +45,10 @@ internal partial struct Stance
         _legR.Solve(Limb.RightLeg, pelvis, _turn.Y, ref pose);
         return pose;
     }
+
+    // The back bends at the spine and again at the chest, by half of the torso's angles each.
+    private static Socket ChestAbove(Socket pelvis, Quaternion bend) =>
+        pelvis.Child(Bone.Spine, bend).Child(Bone.Chest, bend);
 
     private static Quaternion Rotation(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, -angles.Z);
 }
