@@ -183,11 +183,14 @@ public sealed class RagdollTests : PhysicsTest
         Assert.Equal(PileUp(), other.StandardOutput.ReadToEnd());
     }
 
-    /// <summary>Throws people at one another at random, and gives the exact places where they end.</summary>
+    /// <summary>
+    /// Throws people at one another at random, and gives the exact places where they end. They are enough for the
+    /// solver to share them out over its threads.
+    /// </summary>
     internal string PileUp()
     {
         Floor();
-        var people = Enumerable.Range(-2, 5).Select(x => Person(out _, x * 0.6f)).ToList();
+        var people = Enumerable.Range(-4, 9).Select(x => Person(out _, x * 0.6f)).ToList();
         foreach (var person in people)
         {
             GoLimp(person);

@@ -22,10 +22,21 @@ public static class Simulation
     /// <summary>Each substep starts from the last one's impulses, scaled up: beyond this growth they would tear joints open.</summary>
     private const float MostStepGrowth = 2;
 
+    /// <summary>
+    /// A horde's ragdolls are many groups apart, which the solver takes on a few threads at once. Beyond three, waking
+    /// the threads costs more than they save, and with fewer bodies awake than this one thread is quicker.
+    /// </summary>
+    private const int MostThreads = 3;
+
+    private const int AwakeForThreads = 64;
+
     private const float Friction = 0.7f;
     private const float RestingSpeed = 0.12f;
     private const float RestingSpin = 0.6f;
     private const float SecondsToSleep = 0.4f;
+
+    // Before any solver steps: resizing the threads while another solver steps can leave them waiting for ever.
+    private static readonly int Threads = SizeThreads();
 
     private static readonly List<Body> Dynamic = [];
     private static readonly List<Bounds> DynamicReaches = [];
@@ -47,6 +58,13 @@ public static class Simulation
             BroadPhaseFilter = filter,
             NarrowPhaseFilter = null,
         };
+
+    private static int SizeThreads()
+    {
+        var threads = Math.Clamp(Environment.ProcessorCount - 1, 1, MostThreads);
+        Jitter2.Parallelization.ThreadPool.Instance.ChangeThreadCount(threads);
+        return threads;
+    }
 
     private static Jitter2.World CreateSceneSolver()
     {
@@ -128,7 +146,8 @@ public static class Simulation
         Solver.SubstepCount = perStep;
         for (var step = 0; step < substeps / perStep; step++)
         {
-            Solver.Step(stepLength, multiThread: false);
+            // The solver keeps its order on any number of threads, so a run repeats.
+            Solver.Step(stepLength, multiThread: Threads > 1 && Solver.RigidBodies.ActiveCount >= AwakeForThreads);
             Meetings.FindSolved();
         }
         foreach (var body in Dynamic)
