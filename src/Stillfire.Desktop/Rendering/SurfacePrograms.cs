@@ -30,11 +30,7 @@ internal sealed class SurfacePrograms(GL gl) : IDisposable
 
     private ShaderProgram Build(SurfaceFeatures features)
     {
-        var program = new ShaderProgram(
-            gl,
-            "surface.glsl",
-            [.. features.ToString().ToUpperInvariant().Split(", "), $"PARTS_AT_ONCE {GpuMesh.PartsAtOnce}"]
-        );
+        var program = new ShaderProgram(gl, "surface.glsl", features.ToString().ToUpperInvariant().Split(", "));
         program.Use().Set("uShadowMap", ShadowMap.Unit);
         return program;
     }
