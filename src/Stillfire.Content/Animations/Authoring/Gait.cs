@@ -12,7 +12,7 @@ internal sealed record Gait(float Speed, float Cycle, Func<float, Stance> Body)
     // How far ahead of its plain swing a runner throws a foot, as a share of its way on the floor.
     private const float KneeDrive = 0.45f;
 
-    private readonly Quaternion _facing = Quaternion.Euler(0, 0, 0);
+    private readonly Quaternion _facing = Quaternion.Identity;
 
     /// <summary>The share of a cycle that a foot spends on the floor; below a half, the figure runs.</summary>
     public float Contact { get; init; } = 0.58f;
