@@ -3,26 +3,40 @@ namespace Stillfire.Desktop.Rendering;
 /// <summary>Turns draw calls into OpenGL's, changing only the state that differs from one to the next.</summary>
 internal sealed class CallDrawer(GL gl, TextureCache textures) : IDisposable
 {
+    // A software rasteriser starts on what it has been given only when it is flushed: given a piece at a time, it draws
+    // one while the next is being prepared. With much smaller pieces its threads wait for each other more than they gain.
+    private const int TrianglesPerFlush = 24_000;
+
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(agesKept: 0);
     private readonly SurfacePrograms _programs = new(gl);
     private readonly GpuMesh _quads = new(gl);
     private bool _isSlow;
     private bool _isRehearsal;
+    private int _unflushedTriangles;
 
     /// <param name="isRehearsal">Each call draws its first triangle only.</param>
     public void Begin(View view, bool isSlow, bool isRehearsal)
     {
-        (_isSlow, _isRehearsal) = (isSlow, isRehearsal);
+        (_isSlow, _isRehearsal, _unflushedTriangles) = (isSlow, isRehearsal, 0);
         if (!view.QuadCorners.IsEmpty)
             _quads.SetQuads(view.QuadCorners);
     }
 
     public void Draw(View view, ReadOnlySpan<DrawCall> calls, bool isDepthOnly = false)
     {
-        Draw(view, calls, isDepthOnly, _isSlow);
-        // Slow motion's programs are built now too, and not at its first moment.
-        if (_isRehearsal && !isDepthOnly && !_isSlow)
-            Draw(view, calls, isDepthOnly, isSlow: true);
+        if (!_isRehearsal || isDepthOnly)
+        {
+            Draw(view, calls, isDepthOnly, _isSlow, isShadowed: true);
+            return;
+        }
+        // Each program that the scene may need is built now, and not when first needed: slow motion's, and where there
+        // are shadows, those for what lies beyond them.
+        Draw(view, calls, isDepthOnly: false, isSlow: false, isShadowed: true);
+        Draw(view, calls, isDepthOnly: false, isSlow: true, isShadowed: true);
+        if (!view.HasShadowMap)
+            return;
+        Draw(view, calls, isDepthOnly: false, isSlow: false, isShadowed: false);
+        Draw(view, calls, isDepthOnly: false, isSlow: true, isShadowed: false);
     }
 
     public void BeginScene() => _meshes.Age();
@@ -34,13 +48,15 @@ internal sealed class CallDrawer(GL gl, TextureCache textures) : IDisposable
         _quads.Dispose();
     }
 
-    private void Draw(View view, ReadOnlySpan<DrawCall> calls, bool isDepthOnly, bool isSlow)
+    private void Draw(View view, ReadOnlySpan<DrawCall> calls, bool isDepthOnly, bool isSlow, bool isShadowed)
     {
         ShaderProgram? current = null;
         var (geometry, placement) = (_quads, -1);
         foreach (ref readonly var call in calls)
         {
-            var program = _programs[FeaturesOf(view, call, isDepthOnly, isSlow)];
+            if (!isDepthOnly)
+                FlushNowAndThen(call.Part.IndexCount / 3);
+            var program = _programs[FeaturesOf(view, call, isDepthOnly, isSlow, isShadowed)];
             if (program != current)
                 (current, placement) = (program.Use(), -1);
             if (call.Placement != placement)
@@ -54,7 +70,23 @@ internal sealed class CallDrawer(GL gl, TextureCache textures) : IDisposable
     private static bool IsLit(Material material) =>
         material.Shader == Shader.Scenery || material.Shader == Shader.Figure;
 
-    private static SurfaceFeatures FeaturesOf(View view, in DrawCall call, bool isDepthOnly, bool isSlow)
+    // The shadow map goes to the rasteriser whole when the colours' surface is bound.
+    private void FlushNowAndThen(int triangles)
+    {
+        _unflushedTriangles += triangles;
+        if (_unflushedTriangles < TrianglesPerFlush)
+            return;
+        gl.Flush();
+        _unflushedTriangles = triangles;
+    }
+
+    private static SurfaceFeatures FeaturesOf(
+        View view,
+        in DrawCall call,
+        bool isDepthOnly,
+        bool isSlow,
+        bool isShadowed
+    )
     {
         var features = call.BoneCount > 0 ? SurfaceFeatures.Skinned : SurfaceFeatures.None;
         if (isDepthOnly)
@@ -63,7 +95,10 @@ internal sealed class CallDrawer(GL gl, TextureCache textures) : IDisposable
             features |= SurfaceFeatures.Pictured;
         if (!IsLit(call.Material))
             return features;
-        features |= view.HasShadowMap ? SurfaceFeatures.Lit | SurfaceFeatures.Shadowed : SurfaceFeatures.Lit;
+        features |=
+            view.HasShadowMap && call.TakesShadow && isShadowed
+                ? SurfaceFeatures.Lit | SurfaceFeatures.Shadowed
+                : SurfaceFeatures.Lit;
         return isSlow && call.Material.Shader == Shader.Scenery ? features | SurfaceFeatures.Slowed : features;
     }
 

@@ -12,4 +12,8 @@ public readonly record struct DrawCall(
     Color Tint,
     int Placement,
     int BoneCount
-);
+)
+{
+    /// <summary>Whether a shadow may fall on it: false when it lies wholly where the sun's shadow map has faded out.</summary>
+    public bool TakesShadow { get; init; }
+}

@@ -15,6 +15,7 @@ public partial class View
     // About the renderer that is drawing.
     private bool _isInSight;
     private bool _castsShadow;
+    private bool _takesShadow;
     private float _distance;
 
     /// <summary>A mesh with the renderer's materials, tinted.</summary>
@@ -84,9 +85,10 @@ public partial class View
     private static bool IsSolid(in DrawCall call) =>
         call is { Material: { Blend: Blend.Opaque, IsOverlay: false }, Tint.A: >= 1 };
 
-    private void Enqueue(Renderer renderer, in DrawCall call)
+    private void Enqueue(Renderer renderer, in DrawCall offered)
     {
-        TriangleCount += call.Part.IndexCount / 3;
+        TriangleCount += offered.Part.IndexCount / 3;
+        var call = offered with { TakesShadow = _takesShadow };
         if (IsSolid(call))
             _opaque.Add(call, 0, _distance);
         else

@@ -9,6 +9,7 @@ public sealed partial class View
 
     private Frustum _frustum;
     private Frustum _sunFrustum;
+    private Frustum _shadowedBox;
     private LayerMask _layers;
 
     public Vector3 Position { get; private set; }
@@ -63,6 +64,7 @@ public sealed partial class View
         foreach (var renderer in Scene.Roots.SelectMany(root => root.FindAllBelow<Renderer>(includeInactive: true)))
         {
             (_isInSight, _castsShadow) = (true, HasShadowMap && renderer is MeshRenderer { CastsShadow: true });
+            _takesShadow = HasShadowMap;
             if (!renderer.Bounds.IsEmpty)
                 renderer.Draw(this);
         }
@@ -97,6 +99,7 @@ public sealed partial class View
         SunDirection = hasAtmosphere ? Atmosphere.SunDirection : Rotation * SubjectLight;
         SunViewProjection = SunShadow.Fit(Position, Rotation * Vector3.Forward, SunDirection);
         (_frustum, _sunFrustum) = (new(ViewProjection), new(SunViewProjection));
+        _shadowedBox = new(SunViewProjection * SunShadow.ToShadowedBox);
         Clear();
     }
 
@@ -109,6 +112,7 @@ public sealed partial class View
             return;
         _isInSight = _frustum.Touches(bounds);
         _castsShadow = HasShadowMap && renderer is MeshRenderer { CastsShadow: true } && CastsIntoSight(bounds);
+        _takesShadow = HasShadowMap && _shadowedBox.Touches(bounds.Grown(SunShadow.Blur));
         _distance = Vector3.Distance(Position, bounds.Center);
         if (_isInSight || _castsShadow)
             renderer.Draw(this);

@@ -43,6 +43,39 @@ public sealed class ViewTests : WorldTest
     }
 
     [Fact]
+    public void OnlyWhatLiesWithinTheShadowMapsReachTakesShadowsAndARehearsalHasThemEverywhere()
+    {
+        Atmosphere.SunDirection = new Vector3(0.5f, -0.75f, 0.42f).Normalized;
+        var toSun = Collect().SunViewProjection;
+        Show(Solid("near"), new(0, 0, 5));
+        Show(Solid("inside the fade"), Ahead(0.9f));
+        Show(Solid("beyond the fade"), Ahead(1.1f));
+        Show(Solid("far ahead"), new(0, 0, 90));
+
+        Assert.Equal(["near", "inside the fade"], Shadowed(Collect().Opaque));
+        Assert.Equal(4, _view.Opaque.Length);
+        _view.CollectEverything(_camera);
+        Assert.Equal(4, Shadowed(_view.Opaque).Length);
+        Screen.Quality = Quality.Low;
+        Assert.Empty(Shadowed(Collect().Opaque));
+
+        // Straight ahead, where the sun's box is that far from its middle to a side.
+        Vector3 Ahead(float share)
+        {
+            var point = new Vector3(0, 0, 11);
+            while (
+                Vector3.Transform(point, toSun) is var inBox
+                && MathF.Max(MathF.Abs(inBox.X), MathF.Abs(inBox.Y)) < share
+            )
+                point.Z += 0.05f;
+            return point;
+        }
+
+        static string[] Shadowed(ReadOnlySpan<DrawCall> calls) =>
+            [.. calls.ToArray().Where(call => call.TakesShadow).Select(call => call.Material.Name)];
+    }
+
+    [Fact]
     public void ARehearsalTakesInWhatIsOutOfSightOrSwitchedOff()
     {
         Show(Solid("behind"), new(0, 0, -500));
