@@ -90,10 +90,14 @@ public partial class View
         TriangleCount += offered.Part.IndexCount / 3;
         var call = offered with { TakesShadow = _takesShadow };
         if (IsSolid(call))
-            _opaque.Add(call, 0, _distance);
+            _opaque.Add(call, KindOf(call), _distance);
         else
             (call.Material.IsOverlay ? _overlay : _seeThrough).Add(call, renderer.SortOrder, -_distance);
     }
+
+    // Solids of a kind are drawn by one program. A software rasteriser pays more to switch programs than it saves by
+    // drawing the nearest first, and shading the little behind them that it would have skipped.
+    private static int KindOf(in DrawCall call) => (call.BoneCount > 0 ? 1 : 0) + (call.Picture is null ? 0 : 2);
 
     // A shadow has no colour, so neighbouring parts go as one.
     private void AddCaster(in DrawCall call)

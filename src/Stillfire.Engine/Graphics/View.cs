@@ -28,7 +28,7 @@ public sealed partial class View
     public Vector3 SunDirection { get; private set; }
     public Matrix4x4 SunViewProjection { get; private set; }
 
-    /// <summary>Nearest first.</summary>
+    /// <summary>The plain, the skinned and the pictured each together, and nearest first among them.</summary>
     public ReadOnlySpan<DrawCall> Opaque => _opaque.Sorted;
 
     /// <summary>By sort order, then farthest first.</summary>

@@ -89,16 +89,17 @@ public sealed class ViewTests : WorldTest
     }
 
     [Fact]
-    public void SolidsGoNearestFirstAndSeeThroughThingsByOrderThenFarthestFirst()
+    public void SolidsGoByKindThenNearestFirstAndSeeThroughThingsByOrderThenFarthestFirst()
     {
         Show(Solid("far wall"), new(0, 0, 9));
+        Show(new("near poster", Shader.Scenery) { Picture = new RenderTexture(4, 4) }, new(0, 0, 2));
         Show(Solid("near wall"), new(0, 0, 3));
         Show(Glass("ordered"), new(0, 0, 20)).SortOrder = 1;
         Show(Glass("near glass"), new(0, 0, 4));
         Show(Glass("far glass"), new(0, 0, 8));
         Show(new("bar", Shader.Fill) { IsOverlay = true }, new(0, 0, 5));
 
-        Assert.Equal(["near wall", "far wall"], Names(Collect().Opaque));
+        Assert.Equal(["near wall", "far wall", "near poster"], Names(Collect().Opaque));
         Assert.Equal(["far glass", "near glass", "ordered"], Names(_view.SeeThrough));
         Assert.Equal(["bar"], Names(_view.Overlay));
     }
