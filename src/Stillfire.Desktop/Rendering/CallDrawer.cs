@@ -10,6 +10,7 @@ internal sealed class CallDrawer(GL gl, TextureCache textures) : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(agesKept: 0);
     private readonly SurfacePrograms _programs = new(gl);
     private readonly GpuMesh _quads = new(gl);
+    private readonly Vector4[] _rows = new Vector4[4 * GpuMesh.PartsAtOnce];
     private bool _isSlow;
     private bool _isRehearsal;
     private int _unflushedTriangles;
@@ -48,23 +49,68 @@ internal sealed class CallDrawer(GL gl, TextureCache textures) : IDisposable
         _quads.Dispose();
     }
 
+    // Neighbouring parts of one mesh go as one draw, each painted with its own material's rows.
     private void Draw(View view, ReadOnlySpan<DrawCall> calls, bool isDepthOnly, bool isSlow, bool isShadowed)
     {
         ShaderProgram? current = null;
         var (geometry, placement) = (_quads, -1);
-        foreach (ref readonly var call in calls)
+        for (var first = 0; first < calls.Length; )
         {
-            if (!isDepthOnly)
-                FlushNowAndThen(call.Part.IndexCount / 3);
-            var program = _programs[FeaturesOf(view, call, isDepthOnly, isSlow, isShadowed)];
+            ref readonly var call = ref calls[first];
+            var features = FeaturesOf(view, call, isDepthOnly, isSlow, isShadowed);
+            var program = _programs[features];
             if (program != current)
                 (current, placement) = (program.Use(), -1);
             if (call.Placement != placement)
                 (geometry, placement) = (Place(view, call, program), call.Placement);
+
+            var run = calls[
+                first..(first + RunLength(view, calls[first..], features, isDepthOnly, isSlow, isShadowed))
+            ];
+            var part = new MeshPart(
+                call.Part.FirstIndex,
+                run[^1].Part.FirstIndex + run[^1].Part.IndexCount - call.Part.FirstIndex
+            );
             if (!isDepthOnly)
-                Paint(call, program);
-            geometry.Draw(_isRehearsal ? call.Part with { IndexCount = Math.Min(call.Part.IndexCount, 3) } : call.Part);
+            {
+                FlushNowAndThen(part.IndexCount / 3);
+                Paint(run, program);
+            }
+            geometry.Draw(_isRehearsal ? part with { IndexCount = Math.Min(part.IndexCount, 3) } : part);
+            first += run.Length;
         }
+    }
+
+    // The calls from the first on that are the next parts of its mesh, in the same place, program and picture.
+    private static int RunLength(
+        View view,
+        ReadOnlySpan<DrawCall> calls,
+        SurfaceFeatures features,
+        bool isDepthOnly,
+        bool isSlow,
+        bool isShadowed
+    )
+    {
+        ref readonly var first = ref calls[0];
+        if (first.Mesh is not { } mesh)
+            return 1;
+        var block = GpuMesh.NumberOf(mesh, first.Part) / GpuMesh.PartsAtOnce;
+        var length = 1;
+        for (; length < calls.Length; length++)
+        {
+            ref readonly var call = ref calls[length];
+            ref readonly var last = ref calls[length - 1];
+            if (
+                call.Mesh != mesh
+                || call.Placement != first.Placement
+                || call.Picture != first.Picture
+                || call.Part.FirstIndex != last.Part.FirstIndex + last.Part.IndexCount
+                || FeaturesOf(view, call, isDepthOnly, isSlow, isShadowed) != features
+                || GpuMesh.NumberOf(mesh, call.Part) / GpuMesh.PartsAtOnce != block
+            )
+                break;
+        }
+        return length;
     }
 
     private static bool IsLit(Material material) =>
@@ -122,15 +168,26 @@ internal sealed class CallDrawer(GL gl, TextureCache textures) : IDisposable
         return geometry;
     }
 
-    // The rows of uMaterial are named in surface.glsl.
-    private void Paint(in DrawCall call, ShaderProgram program)
+    // Each part's rows go where its vertices look them up. The rows are named in surface.glsl.
+    private void Paint(ReadOnlySpan<DrawCall> run, ShaderProgram program)
+    {
+        if (run[0].Picture is { } picture)
+            textures[picture].Bind();
+        var rowCount = 0;
+        foreach (ref readonly var call in run)
+        {
+            var row = (call.Mesh is { } mesh ? GpuMesh.NumberOf(mesh, call.Part) % GpuMesh.PartsAtOnce : 0) * 4;
+            WriteRows(call, _rows.AsSpan(row, 4));
+            rowCount = Math.Max(rowCount, row + 4);
+        }
+        program.Set("uMaterial", _rows.AsSpan(0, rowCount));
+    }
+
+    private void WriteRows(in DrawCall call, Span<Vector4> rows)
     {
         var material = call.Material;
-        if (call.Picture is not null)
-            textures[call.Picture].Bind();
-
         var isSolid = material.Blend == Blend.Opaque && call.Tint.A >= 1;
-        var mixing = new Vector4(
+        rows[0] = new Vector4(
             isSolid ? 1 : 0,
             material.Blend == Blend.Additive ? 0 : 1,
             material.IsOverlay ? 0 : 1,
@@ -138,25 +195,22 @@ internal sealed class CallDrawer(GL gl, TextureCache textures) : IDisposable
         );
         if (IsLit(material))
         {
-            var lit = material.GetColor(Shader.Diffuse) * call.Tint;
-            var shade = (material.GetColor(Shader.SelfShadowColor) * call.Tint) with
-            {
-                A = material.GetNumber(Shader.Glow),
-            };
-            program.Set(
-                "uMaterial",
-                mixing,
-                lit.ToVector(),
-                shade.ToVector(),
-                material.GetColor(Shader.FalloffColor).ToVector()
-            );
+            rows[1] = (material.GetColor(Shader.Diffuse) * call.Tint).ToVector();
+            rows[2] = (
+                (material.GetColor(Shader.SelfShadowColor) * call.Tint) with
+                {
+                    A = material.GetNumber(Shader.Glow),
+                }
+            ).ToVector();
+            rows[3] = material.GetColor(Shader.FalloffColor).ToVector();
             return;
         }
 
-        var fill =
+        rows[1] = (material.GetColor(Shader.Tint) * call.Tint).ToVector();
+        rows[2] =
             material.Shader == Shader.Fill
                 ? new Vector4(material.GetNumber(Shader.FillAmount), material.GetNumber(Shader.ColoredFillAmount), 0, 0)
                 : Vector4.One;
-        program.Set("uMaterial", mixing, (material.GetColor(Shader.Tint) * call.Tint).ToVector(), fill);
+        rows[3] = Vector4.Zero;
     }
 }

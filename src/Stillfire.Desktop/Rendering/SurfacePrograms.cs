@@ -30,7 +30,11 @@ internal sealed class SurfacePrograms(GL gl) : IDisposable
 
     private ShaderProgram Build(SurfaceFeatures features)
     {
-        var program = new ShaderProgram(gl, "surface.glsl", features.ToString().ToUpperInvariant().Split(", "));
+        var program = new ShaderProgram(
+            gl,
+            "surface.glsl",
+            [.. features.ToString().ToUpperInvariant().Split(", "), $"PARTS_AT_ONCE {GpuMesh.PartsAtOnce}"]
+        );
         program.Use().Set("uShadowMap", ShadowMap.Unit);
         return program;
     }

@@ -17,4 +17,7 @@ public struct Vertex(Vector3 position, Vector3 normal, Color color, Vector2 uv =
 
     /// <summary>The share of <see cref="BoneB"/>, 0 to 255.</summary>
     public byte BoneBlend;
+
+    /// <summary>Its part's number, which lets one draw paint several parts. Only the graphics card's copy has it.</summary>
+    public byte Part;
 }

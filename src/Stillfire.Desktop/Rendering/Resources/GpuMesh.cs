@@ -29,9 +29,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(GL gl, Mesh mesh)
         : this(gl)
     {
-        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        var (vertices, indices) = MarkParts(mesh);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
     }
+
+    /// <summary>How many parts one draw can paint: a vertex knows its part's number modulo this.</summary>
+    public const int PartsAtOnce = 16;
 
     /// <summary>Takes four corners for each quad, and leaves it bound.</summary>
     public void SetQuads(ReadOnlySpan<Vertex> corners)
@@ -51,6 +55,17 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Bind() => _gl.BindVertexArray(_array);
 
+    /// <summary>Where a part is in the mesh's list.</summary>
+    public static int NumberOf(Mesh mesh, MeshPart part)
+    {
+        for (var i = 0; i < mesh.Parts.Count; i++)
+        {
+            if (mesh.Parts[i].FirstIndex == part.FirstIndex)
+                return i;
+        }
+        throw new ArgumentException($"The mesh has no part from index {part.FirstIndex}.", nameof(part));
+    }
+
     /// <summary>It must be bound.</summary>
     public void Draw(MeshPart part) =>
         _gl.DrawElements(
@@ -65,6 +80,38 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DeleteVertexArray(_array);
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
+    }
+
+    // Each vertex learns its part's number, and one that two parts share is copied for the second.
+    private static (Vertex[] Vertices, int[] Indices) MarkParts(Mesh mesh)
+    {
+        List<Vertex> vertices = [.. mesh.Vertices];
+        var indices = mesh.Indices.ToArray();
+        var isMarked = new bool[vertices.Count];
+        Dictionary<(int Vertex, byte Part), int> copies = [];
+        for (var part = 0; part < mesh.Parts.Count; part++)
+        {
+            var number = (byte)(part % PartsAtOnce);
+            var (first, count) = mesh.Parts[part];
+            foreach (ref var index in indices.AsSpan(first, count))
+            {
+                if (!isMarked[index])
+                {
+                    isMarked[index] = true;
+                    vertices[index] = vertices[index] with { Part = number };
+                }
+                else if (vertices[index].Part != number)
+                {
+                    if (!copies.TryGetValue((index, number), out var copy))
+                    {
+                        copies[(index, number)] = copy = vertices.Count;
+                        vertices.Add(vertices[index] with { Part = number });
+                    }
+                    index = copy;
+                }
+            }
+        }
+        return ([.. vertices], indices);
     }
 
     private void Describe(

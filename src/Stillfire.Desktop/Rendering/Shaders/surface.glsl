@@ -19,13 +19,17 @@ centroid VARYING vec3 vNormal;
 #ifdef SHADOWED
 VARYING vec3 vInShadowMap;
 #endif
+#ifndef DEPTHONLY
+// Where the rows of the part's material start in uMaterial.
+flat VARYING int vRow;
+#endif
 
 #ifdef VERTEX
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec3 aNormal;
 layout(location = 2) in vec2 aUv;
 layout(location = 3) in vec4 aColor;
-layout(location = 4) in vec3 aBones;
+layout(location = 4) in vec4 aBones; // w: the part's number, modulo PARTS_AT_ONCE
 
 #ifdef SKINNED
 uniform mat4 uPlacement[48];
@@ -57,6 +61,7 @@ void main() {
   vColor = aColor;
   vFromEye = world.xyz - uEye.xyz;
   vUv = aUv;
+  vRow = int(aBones.w) * 4;
 #endif
 #ifdef LIT
   vNormal = turnNormal(mat3(toWorld), aNormal);
@@ -71,20 +76,20 @@ void main() {
 #if defined(FRAGMENT) && defined(DEPTHONLY)
 void main() {}
 #elif defined(FRAGMENT)
-uniform vec4 uMaterial[4];
+uniform vec4 uMaterial[4 * PARTS_AT_ONCE];
 uniform sampler2D uPicture;
 out vec4 oColor;
 
-#define IS_SOLID uMaterial[0].x
-#define COVERS uMaterial[0].y  // 0 when additive
-#define TAKES_FOG uMaterial[0].z
-#define TAKES_SLOW_MOTION uMaterial[0].w
-#define COLOR uMaterial[1]
-#define SHADE uMaterial[2].rgb
-#define GLOW uMaterial[2].a
-#define RIM uMaterial[3]
-#define FILL uMaterial[2].x
-#define COLORED_FILL uMaterial[2].y
+#define IS_SOLID uMaterial[vRow].x
+#define COVERS uMaterial[vRow].y  // 0 when additive
+#define TAKES_FOG uMaterial[vRow].z
+#define TAKES_SLOW_MOTION uMaterial[vRow].w
+#define COLOR uMaterial[vRow + 1]
+#define SHADE uMaterial[vRow + 2].rgb
+#define GLOW uMaterial[vRow + 2].a
+#define RIM uMaterial[vRow + 3]
+#define FILL uMaterial[vRow + 2].x
+#define COLORED_FILL uMaterial[vRow + 2].y
 
 #ifdef SHADOWED
 uniform sampler2DShadow uShadowMap;
