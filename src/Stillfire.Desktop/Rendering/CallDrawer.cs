@@ -67,16 +67,14 @@ internal sealed class CallDrawer(GL gl, TextureCache textures) : IDisposable
             var run = calls[
                 first..(first + RunLength(view, calls[first..], features, isDepthOnly, isSlow, isShadowed))
             ];
-            var part = new MeshPart(
-                call.Part.FirstIndex,
-                run[^1].Part.FirstIndex + run[^1].Part.IndexCount - call.Part.FirstIndex
-            );
+            var indexCount = run[^1].Part.FirstIndex + run[^1].Part.IndexCount - call.Part.FirstIndex;
+            var part = new MeshPart(call.Part.FirstIndex, _isRehearsal ? Math.Min(indexCount, 3) : indexCount);
             if (!isDepthOnly)
             {
                 FlushNowAndThen(part.IndexCount / 3);
                 Paint(run, program);
             }
-            geometry.Draw(_isRehearsal ? part with { IndexCount = Math.Min(part.IndexCount, 3) } : part);
+            geometry.Draw(part);
             first += run.Length;
         }
     }
@@ -91,8 +89,9 @@ internal sealed class CallDrawer(GL gl, TextureCache textures) : IDisposable
         bool isShadowed
     )
     {
+        // Shadow casters come joined already, and no longer match their mesh's parts.
         ref readonly var first = ref calls[0];
-        if (first.Mesh is not { } mesh)
+        if (first.Mesh is not { } mesh || isDepthOnly)
             return 1;
         var block = GpuMesh.NumberOf(mesh, first.Part) / GpuMesh.PartsAtOnce;
         var length = 1;

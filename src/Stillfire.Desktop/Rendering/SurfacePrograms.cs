@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Stillfire.Desktop.Rendering;
 
 /// <summary>The switches of surface.glsl, where each is defined in capitals.</summary>
@@ -33,7 +35,11 @@ internal sealed class SurfacePrograms(GL gl) : IDisposable
         var program = new ShaderProgram(
             gl,
             "surface.glsl",
-            [.. features.ToString().ToUpperInvariant().Split(", "), $"PARTS_AT_ONCE {GpuMesh.PartsAtOnce}"]
+            [
+                .. features.ToString().ToUpperInvariant().Split(", "),
+                $"PARTS_AT_ONCE {GpuMesh.PartsAtOnce}",
+                $"SHADOW_FADED_OUT {SunShadow.FadedOut.ToString(CultureInfo.InvariantCulture)}",
+            ]
         );
         program.Use().Set("uShadowMap", ShadowMap.Unit);
         return program;

@@ -14,6 +14,6 @@ public readonly record struct DrawCall(
     int BoneCount
 )
 {
-    /// <summary>Whether a shadow may fall on it: false when it lies wholly where the sun's shadow map has faded out.</summary>
+    /// <summary>Whether a shadow may fall on it: false without a shadow map, and where the sun's shadows have faded out.</summary>
     public bool TakesShadow { get; init; }
 }

@@ -12,15 +12,13 @@ public static class SunShadow
     /// <summary>How far beside its caster a shadow is still looked up: the soft edge's taps and the offset from the surface.</summary>
     internal const float Blur = 4 * TexelSize;
 
-    /// <summary>
-    /// Takes the sun's box to the part of it on which a shadow can fall. The surface shader fades shadows out towards the
-    /// box's sides and has none beyond <see cref="FadedOut"/> of the way from its middle to any side.
-    /// </summary>
+    /// <summary>Shadows fade out towards the box's sides, and are gone beyond this share of the way from its middle.</summary>
+    public const float FadedOut = 0.98f;
+
+    /// <summary>Takes the sun's box to the part of it on which a shadow can fall.</summary>
     internal static readonly Matrix4x4 ToShadowedBox =
         Matrix4x4.CreateTranslation(0, 0, -(1 - FadedOut) / 2)
         * Matrix4x4.CreateScale(1 / FadedOut, 1 / FadedOut, 1 / FadedOut);
-
-    private const float FadedOut = 0.98f;
 
     private const float Radius = 16;
     private const float Ahead = 11;

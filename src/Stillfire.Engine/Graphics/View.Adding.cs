@@ -95,8 +95,8 @@ public partial class View
             (call.Material.IsOverlay ? _overlay : _seeThrough).Add(call, renderer.SortOrder, -_distance);
     }
 
-    // Solids of a kind are drawn by one program. A software rasteriser pays more to switch programs than it saves by
-    // drawing the nearest first, and shading the little behind them that it would have skipped.
+    // Solids go by kind (plain, skinned, pictured), which is most of what picks their program. A software rasteriser
+    // pays more to switch programs than it saves by drawing the nearest first and skipping the little behind them.
     private static int KindOf(in DrawCall call) => (call.BoneCount > 0 ? 1 : 0) + (call.Picture is null ? 0 : 2);
 
     // A shadow has no colour, so neighbouring parts go as one.

@@ -61,10 +61,10 @@ public sealed partial class View
     public void CollectEverything(Camera camera)
     {
         Begin(camera, camera.Aspect, hasAtmosphere: true);
+        _takesShadow = HasShadowMap;
         foreach (var renderer in Scene.Roots.SelectMany(root => root.FindAllBelow<Renderer>(includeInactive: true)))
         {
             (_isInSight, _castsShadow) = (true, HasShadowMap && renderer is MeshRenderer { CastsShadow: true });
-            _takesShadow = HasShadowMap;
             if (!renderer.Bounds.IsEmpty)
                 renderer.Draw(this);
         }

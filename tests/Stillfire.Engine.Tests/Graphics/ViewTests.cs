@@ -43,17 +43,19 @@ public sealed class ViewTests : WorldTest
     }
 
     [Fact]
-    public void OnlyWhatLiesWithinTheShadowMapsReachTakesShadowsAndARehearsalHasThemEverywhere()
+    public void ShadowsFallOnlyWhereTheyHaveNotFadedOut()
     {
         Atmosphere.SunDirection = new Vector3(0.5f, -0.75f, 0.42f).Normalized;
         var toSun = Collect().SunViewProjection;
         Show(Solid("near"), new(0, 0, 5));
         Show(Solid("inside the fade"), Ahead(0.9f));
-        Show(Solid("beyond the fade"), Ahead(1.1f));
+        // Small, and still inside the sun's box, where it casts a shadow but takes none.
+        Show(Solid("beyond the fade"), Ahead(0.99f)).Node.LocalScale = new(0.1f);
         Show(Solid("far ahead"), new(0, 0, 90));
 
         Assert.Equal(["near", "inside the fade"], Shadowed(Collect().Opaque));
         Assert.Equal(4, _view.Opaque.Length);
+        Assert.Contains("beyond the fade", Names(_view.ShadowCasters));
         _view.CollectEverything(_camera);
         Assert.Equal(4, Shadowed(_view.Opaque).Length);
         Screen.Quality = Quality.Low;

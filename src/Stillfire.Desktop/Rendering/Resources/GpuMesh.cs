@@ -55,15 +55,15 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Bind() => _gl.BindVertexArray(_array);
 
-    /// <summary>Where a part is in the mesh's list.</summary>
+    /// <summary>Where a part is in the mesh's list. An empty part may start where the next does, so the whole part is matched.</summary>
     public static int NumberOf(Mesh mesh, MeshPart part)
     {
         for (var i = 0; i < mesh.Parts.Count; i++)
         {
-            if (mesh.Parts[i].FirstIndex == part.FirstIndex)
+            if (mesh.Parts[i] == part)
                 return i;
         }
-        throw new ArgumentException($"The mesh has no part from index {part.FirstIndex}.", nameof(part));
+        throw new ArgumentException($"The mesh has no part {part}.", nameof(part));
     }
 
     /// <summary>It must be bound.</summary>

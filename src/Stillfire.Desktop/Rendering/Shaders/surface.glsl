@@ -100,7 +100,7 @@ float sunlight() {
   float light = texture(uShadowMap, vInShadowMap + across) + texture(uShadowMap, vInShadowMap - across)
               + texture(uShadowMap, vInShadowMap + along) + texture(uShadowMap, vInShadowMap - along);
   vec3 fromMiddle = abs(vInShadowMap * 2.0 - 1.0);
-  return mix(light * 0.25, 1.0, smoothstep(0.8, 0.98, max(fromMiddle.x, max(fromMiddle.y, fromMiddle.z))));
+  return mix(light * 0.25, 1.0, smoothstep(0.8, SHADOW_FADED_OUT, max(fromMiddle.x, max(fromMiddle.y, fromMiddle.z))));
 }
 #else
 float sunlight() { return 1.0; }
