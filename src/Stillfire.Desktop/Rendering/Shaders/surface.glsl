@@ -1,4 +1,8 @@
 // Every mesh and quad in the world. The switches are SurfaceFeatures; the output is premultiplied.
+#if defined(FRAGMENT) && defined(SHADOWED)
+#extension GL_ARB_post_depth_coverage : enable
+#extension GL_ARB_gpu_shader5 : enable
+#endif
 #include view.glsl
 
 #ifdef VERTEX
@@ -20,8 +24,8 @@ centroid VARYING vec3 vNormal;
 VARYING vec3 vInShadowMap;
 #endif
 #ifndef DEPTHONLY
-// Where the rows of the part's material start in uMaterial.
-flat VARYING int vRow;
+// The part's rows of uMaterial, looked up for each vertex: a software rasteriser would look them up for each pixel.
+flat VARYING vec4 vMaterial[4];
 #endif
 
 #ifdef VERTEX
@@ -30,6 +34,8 @@ layout(location = 1) in vec3 aNormal;
 layout(location = 2) in vec2 aUv;
 layout(location = 3) in vec4 aColor;
 layout(location = 4) in vec4 aBones; // w: the part's number, modulo PARTS_AT_ONCE
+
+uniform vec4 uMaterial[4 * PARTS_AT_ONCE];
 
 #ifdef SKINNED
 uniform mat4 uPlacement[48];
@@ -61,7 +67,9 @@ void main() {
   vColor = aColor;
   vFromEye = world.xyz - uEye.xyz;
   vUv = aUv;
-  vRow = int(aBones.w) * 4;
+  int row = int(aBones.w) * 4;
+  for (int i = 0; i < 4; i++)
+    vMaterial[i] = uMaterial[row + i];
 #endif
 #ifdef LIT
   vNormal = turnNormal(mat3(toWorld), aNormal);
@@ -76,29 +84,39 @@ void main() {
 #if defined(FRAGMENT) && defined(DEPTHONLY)
 void main() {}
 #elif defined(FRAGMENT)
-uniform vec4 uMaterial[4 * PARTS_AT_ONCE];
 uniform sampler2D uPicture;
 out vec4 oColor;
 
-#define IS_SOLID uMaterial[vRow].x
-#define COVERS uMaterial[vRow].y  // 0 when additive
-#define TAKES_FOG uMaterial[vRow].z
-#define TAKES_SLOW_MOTION uMaterial[vRow].w
-#define COLOR uMaterial[vRow + 1]
-#define SHADE uMaterial[vRow + 2].rgb
-#define GLOW uMaterial[vRow + 2].a
-#define RIM uMaterial[vRow + 3]
-#define FILL uMaterial[vRow + 2].x
-#define COLORED_FILL uMaterial[vRow + 2].y
+#define IS_SOLID vMaterial[0].x
+#define COVERS vMaterial[0].y  // 0 when additive
+#define TAKES_FOG vMaterial[0].z
+#define TAKES_SLOW_MOTION vMaterial[0].w
+#define COLOR vMaterial[1]
+#define SHADE vMaterial[2].rgb
+#define GLOW vMaterial[2].a
+#define RIM vMaterial[3]
+#define FILL vMaterial[2].x
+#define COLORED_FILL vMaterial[2].y
 
 #ifdef SHADOWED
 uniform sampler2DShadow uShadowMap;
 
+// A software rasteriser that multisamples shades what lies behind what is already drawn too, but it leaves a loop
+// as soon as no pixel that it shades together is still in it: what is hidden leaves before most of its lookups.
+#if defined(GL_ARB_post_depth_coverage) && defined(GL_ARB_gpu_shader5)
+layout(post_depth_coverage) in;
+#define TAPS (gl_SampleMaskIn[0] == 0 ? 0 : 4)
+#else
+#define TAPS 4
+#endif
+
 float sunlight() {
   vec3 across = vec3(0.95, 0.35, 0.0) * uShadowTexel.x;
   vec3 along = vec3(-across.y, across.x, 0.0);
-  float light = texture(uShadowMap, vInShadowMap + across) + texture(uShadowMap, vInShadowMap - across)
-              + texture(uShadowMap, vInShadowMap + along) + texture(uShadowMap, vInShadowMap - along);
+  float light = 0.0;
+  int taps = TAPS;
+  for (int tap = 0; tap < taps; tap++)
+    light += texture(uShadowMap, vInShadowMap + (tap < 2 ? across : along) * ((tap & 1) == 0 ? 1.0 : -1.0));
   vec3 fromMiddle = abs(vInShadowMap * 2.0 - 1.0);
   return mix(light * 0.25, 1.0, smoothstep(0.8, SHADOW_FADED_OUT, max(fromMiddle.x, max(fromMiddle.y, fromMiddle.z))));
 }
