@@ -11,11 +11,14 @@ internal static class Lineside
     private const float PoleTop = 3.1f;
     private const float PoleSpacing = 8;
 
+    /// <summary>How far the ballast reaches to each side of the middle track.</summary>
+    public const float BedHalfWidth = NextTrack + 2.1f;
+
     public static void Tracks(MeshBuilder m, Extent z)
     {
         const float Bed = RailTop - 0.16f;
         foreach (var (i, patch) in z.Split(2).Index())
-            m.Tile(Ballast.Dim(1 - i % 3 * 0.04f), 2 * NextTrack + 4.2f, patch, Bed);
+            m.Tile(Ballast.Dim(1 - i % 3 * 0.04f), 2 * BedHalfWidth, patch, Bed);
         foreach (var x in new[] { -NextTrack, 0, NextTrack })
         {
             using var track = m.At(x);
