@@ -34,7 +34,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
     }
 
-    /// <summary>How many parts one draw can paint: a vertex knows its part's number modulo this.</summary>
+    /// <summary>
+    /// How many parts one draw can paint: a vertex knows its part's number modulo this. Their rows and a skinned mesh's
+    /// placements fill the uniform room that every graphics card gives a vertex.
+    /// </summary>
     public const int PartsAtOnce = 16;
 
     /// <summary>Takes four corners for each quad, and leaves it bound.</summary>

@@ -35,6 +35,7 @@ layout(location = 2) in vec2 aUv;
 layout(location = 3) in vec4 aColor;
 layout(location = 4) in vec4 aBones; // w: the part's number, modulo PARTS_AT_ONCE
 
+// With a skinned mesh's placements these fill the 1,024 uniform numbers that every card gives a vertex: no more fit.
 uniform vec4 uMaterial[4 * PARTS_AT_ONCE];
 
 #ifdef SKINNED
@@ -103,6 +104,7 @@ uniform sampler2DShadow uShadowMap;
 
 // A software rasteriser that multisamples shades what lies behind what is already drawn too, but it leaves a loop
 // as soon as no pixel that it shades together is still in it: what is hidden leaves before most of its lookups.
+// The depth test then comes before the shader, so this variant must neither discard nor write depth.
 #if defined(GL_ARB_post_depth_coverage) && defined(GL_ARB_gpu_shader5)
 layout(post_depth_coverage) in;
 #define TAPS (gl_SampleMaskIn[0] == 0 ? 0 : 4)
@@ -116,7 +118,7 @@ float sunlight() {
   float light = 0.0;
   int taps = TAPS;
   for (int tap = 0; tap < taps; tap++)
-    light += texture(uShadowMap, vInShadowMap + (tap < 2 ? across : along) * ((tap & 1) == 0 ? 1.0 : -1.0));
+    light += textureLod(uShadowMap, vInShadowMap + (tap < 2 ? across : along) * ((tap & 1) == 0 ? 1.0 : -1.0), 0.0);
   vec3 fromMiddle = abs(vInShadowMap * 2.0 - 1.0);
   return mix(light * 0.25, 1.0, smoothstep(0.8, SHADOW_FADED_OUT, max(fromMiddle.x, max(fromMiddle.y, fromMiddle.z))));
 }

@@ -139,12 +139,13 @@ internal static class Stretches
         });
     }
 
-    // The grass starts where the ballast ends: beneath it, it would never be seen and still be drawn.
+    // The grass tucks a metre under the ballast, enough to be seen from beside the line under its edge; further in,
+    // it would never be seen and still be drawn.
     private static void Meadow(MeshBuilder m, ref Rng dice)
     {
         foreach (var strip in Along.Split(4))
         {
-            m.Tile(Grass.Dim(dice.Range(0.88f, 1)), (Lineside.BedHalfWidth, Horizon), strip, Ground)
+            m.Tile(Grass.Dim(dice.Range(0.88f, 1)), (Lineside.BedHalfWidth - 1, Horizon), strip, Ground)
                 .Box(
                     Cream,
                     Extent.Around(Verge, 0.12f),
