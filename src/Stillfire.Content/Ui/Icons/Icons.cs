@@ -28,8 +28,6 @@ public static partial class Icons
 
     public static Picture Close => field ??= Icon(s => s.Body(Cross.Turned(45, 50, 49), Snow));
 
-    public static Picture Plus => field ??= Icon(s => s.Body(Cross, Snow));
-
     public static Picture Check => field ??= Icon(s => s.Body(Stroke("M19 52L40 72L81 26", 22), Theme.Green));
 
     public static Picture ArrowUp => field ??= Icon(s => s.Body(Arrow, Theme.Green));

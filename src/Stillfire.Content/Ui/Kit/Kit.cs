@@ -42,9 +42,6 @@ public static partial class Kit
     public static StackGroup Segments(float width, float height, float spacing = 8) =>
         Holder(width, height).Named("Segments").Add(new StackGroup(Axis.X) { Spacing = spacing, SharesLength = true });
 
-    public static GridGroup Grid(int columns, float spacing = Theme.Gap) =>
-        Holder().Named("Grid").Add(new GridGroup(columns) { Spacing = spacing, FitsContent = true });
-
     /// <summary>A list that scrolls behind a window of that size. Its items go under <paramref name="items"/>.</summary>
     public static ScrollView ScrollList(
         Axis axis,
