@@ -15,9 +15,14 @@ public sealed record Facade(Paint Wall, Paint Trim, Paint Glass, Paint LitGlass,
 
     private const float BayWidth = 1.7f;
     private const float CorniceHeight = 0.3f;
+    private const float CorniceReach = 0.12f;
+
+    /// <summary>How far under a roof its cornice's ledge still reaches, lest the roof's edge show a gap.</summary>
+    private const float LedgeInside = 0.3f;
 
     /// <summary>Four walls with a cornice round their top. Only the upper storeys, which the camera can see, have windows.</summary>
-    public void Build(MeshBuilder m, Extent x, Extent y, Extent z, Rng dice, int storeys = 5)
+    /// <param name="isRoofed">A roof will cover the top, all but the cornice's ledge.</param>
+    public void Build(MeshBuilder m, Extent x, Extent y, Extent z, Rng dice, int storeys = 5, bool isRoofed = false)
     {
         using (m.Shaded((y.To - storeys * StoreyHeight, y.To), 0.72f))
         {
@@ -29,7 +34,19 @@ public sealed record Facade(Paint Wall, Paint Trim, Paint Glass, Paint LitGlass,
                     Side(m, width, y, storeys, ref dice);
             }
         }
-        m.Box(Trim, x.Grown(0.12f), (y.To - CorniceHeight, y.To - 0.04f), z.Grown(0.12f), bevel: 0);
+        Extent cornice = (y.To - CorniceHeight, y.To - 0.04f);
+        var (outerX, outerZ) = (x.Grown(CorniceReach), z.Grown(CorniceReach));
+        if (!isRoofed)
+        {
+            m.Box(Trim, outerX, cornice, outerZ, bevel: 0);
+            return;
+        }
+        var (innerX, innerZ) = (x.Grown(-LedgeInside), z.Grown(-LedgeInside));
+        m.OpenBox(Trim, outerX, cornice, outerZ)
+            .Tile(Trim, outerX, (outerZ.From, innerZ.From), cornice.To)
+            .Tile(Trim, outerX, (innerZ.To, outerZ.To), cornice.To)
+            .Tile(Trim, (outerX.From, innerX.From), innerZ, cornice.To)
+            .Tile(Trim, (innerX.To, outerX.To), innerZ, cornice.To);
     }
 
     private void Side(MeshBuilder m, Extent width, Extent y, int storeys, ref Rng dice)

@@ -26,6 +26,11 @@ public static class Solids
             );
         }
 
+        /// <summary>A plain box without its top, for one that a roof or a floor covers: what is never seen costs a frame too.</summary>
+        public MeshBuilder OpenBox(Paint paint, Extent x, Extent y, Extent z) =>
+            m.Loft(paint, [Outline(x, y.From, z), Outline(x, y.To, z)], smoothAngle: 0, capped: false)
+                .Face(paint, [.. Enumerable.Reverse(Outline(x, y.From, z))]);
+
         /// <summary>A box whose top has another size or place than its base: a wedge, a cabin, a hipped roof.</summary>
         public MeshBuilder Taper(Paint paint, Extent y, Extent baseX, Extent baseZ, Extent topX, Extent topZ) =>
             m.Loft(paint, [Outline(baseX, y.From, baseZ), Outline(topX, y.To, topZ)], smoothAngle: 0);

@@ -39,7 +39,7 @@ public static class RoofBuildings
                     z.Middle,
                     m =>
                     {
-                        facade.Build(m, across, (StreetLevel, y), z, dice);
+                        facade.Build(m, across, (StreetLevel, y), z, dice, isRoofed: true);
                         Paving(m, deck ?? Deck, across, z, y, dice);
                         foreach (var (wallX, wallZ) in Parapets(across, z, ends))
                             Parapet(m, facade, wallX, wallZ, y);
@@ -58,7 +58,7 @@ public static class RoofBuildings
                     z.Middle,
                     m =>
                     {
-                        dice.Pick(Facades).Build(m, x, (StreetLevel, top), z, dice, storeys: 6);
+                        dice.Pick(Facades).Build(m, x, (StreetLevel, top), z, dice, storeys: 6, isRoofed: true);
                         Paving(m, Tar, x, z, top, dice);
                     }
                 );
@@ -98,7 +98,7 @@ public static class RoofBuildings
                 {
                     var dice = c.DiceAt(x.From, z.From);
                     var (top, facade) = (heights.At(dice.Value()), dice.Pick(Facades));
-                    facade.Build(m, x, (StreetLevel, top), z, dice, storeys);
+                    facade.Build(m, x, (StreetLevel, top), z, dice, storeys, isRoofed: true);
                     m.Tile(dice.Chance(0.5f) ? Tar : Deck.Dim(0.92f), x, z, top);
                     foreach (var (wallX, wallZ) in Parapets(x, z, Ends.Both))
                         m.Box(facade.Trim, wallX, (top - 0.05f, top + 0.3f), wallZ, bevel: 0);

@@ -50,7 +50,7 @@ internal static class Locomotive
     {
         using var middle = m.At(z: TenderLength / 2);
         Extent z = TenderLength;
-        Underframes.Chassis(m, z);
+        Underframes.Chassis(m, z, isUnderBody: true);
         Vans.Body(m, z, paint, Brass);
         m.Box(paint, Width + 0.08f, (-0.3f, -0.02f), z)
             .Grating(2.2f, z.Grown(-0.05f))

@@ -18,7 +18,7 @@ public static class Saloons
     {
         /// <summary>Its doors slide open, and the camera ducks in after the runner. Leave 3.5 of path beyond it.</summary>
         public ChunkBuilder Saloon(Extent z, Paint paint) =>
-            c.Wagon(z, 0, top: 0, (m, along, _) => Decks(m, along, paint))
+            c.Wagon(z, 0, top: 0, (m, along, _) => Decks(m, along, paint), isVan: true)
                 .OnTrack(z, 0, (m, along, _) => Ceiling(m, along, paint), castsShadow: false)
                 .Solid(Wall, (0, Cornice), z)
                 .Solid((-Side, -WallX), (0, Cornice), z)
@@ -36,7 +36,7 @@ public static class Saloons
     {
         Vans.Body(m, z, paint, Cream);
         Vans.Windows(m, z);
-        m.Box(paint, Width, (-0.3f, -0.01f), z, bevel: 0).Tile(Violet, 1.3f, z, 0.008f);
+        m.OpenBox(paint, Width, (-0.3f, -0.01f), z).Tile(Violet, 1.3f, z, 0.008f);
         foreach (var (i, row) in z.Split(0.45f).Index())
         {
             foreach (var (j, column) in new Extent(-WallX, WallX).Split(0.45f).Index())

@@ -87,9 +87,14 @@ internal static class Underframes
         }
     }
 
-    public static void Chassis(MeshBuilder m, Extent z)
+    /// <param name="isUnderBody">A van's body stands on all of its top, which is then left out.</param>
+    public static void Chassis(MeshBuilder m, Extent z, bool isUnderBody = false)
     {
-        m.Box(Iron, Width, (Deck - 0.4f, Deck - 0.05f), z, bevel: 0);
+        Extent frame = (Deck - 0.4f, Deck - 0.05f);
+        if (isUnderBody)
+            m.OpenBox(Iron, Width, frame, z);
+        else
+            m.Box(Iron, Width, frame, z, bevel: 0);
         m.OnEnds(
             z,
             () =>

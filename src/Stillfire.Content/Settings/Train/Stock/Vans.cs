@@ -42,6 +42,9 @@ internal static class Vans
         Body(m, z, paint, Cream);
         foreach (var (i, sheet) in z.Split(1.5f).Index())
         {
+            // The body's top shows in the seams between the sheets.
+            if (i > 0)
+                m.Tile(paint, Width, Extent.Around(sheet.From, 0.05f), Eaves);
             Roof(m, sheet.Grown(-0.015f), Cream.Dim(0.95f - i % 2 * 0.05f), lift: 0);
             m.Mirrored(() =>
             {
@@ -66,10 +69,18 @@ internal static class Vans
             );
     }
 
+    /// <summary>A wagon's body, whose roof or deck covers all of its top but the rim.</summary>
     public static void Body(MeshBuilder m, Extent z, Paint paint, Paint trim)
     {
         using (m.Shaded((Deck, Eaves)))
-            m.Box(paint, Width, (Deck - 0.05f, Eaves), z, bevel: 0);
+        {
+            // A rim is what shows under a bevelled deck, or between a roof's sheets and the ends.
+            const float Rim = 0.06f;
+            m.OpenBox(paint, Width, (Deck - 0.05f, Eaves), z)
+                .Tile(paint, Width, (z.From, z.From + Rim), Eaves)
+                .Tile(paint, Width, (z.To - Rim, z.To), Eaves)
+                .Mirrored(() => m.Tile(paint, (Side - Rim, Side), z.Grown(-Rim), Eaves));
+        }
         m.OnEnds(
             z,
             () =>

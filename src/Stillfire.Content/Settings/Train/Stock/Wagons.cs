@@ -25,13 +25,13 @@ public static class Wagons
         }
 
         public ChunkBuilder Boxcar(Extent z, Paint paint, float x = 0) =>
-            c.Wagon(z, x, top: 0, (m, along, dice) => Vans.Boxcar(m, along, paint, dice));
+            c.Wagon(z, x, top: 0, (m, along, dice) => Vans.Boxcar(m, along, paint, dice), isVan: true);
 
         /// <summary>A pale van with a clear roof, for hatches.</summary>
-        public ChunkBuilder IceVan(Extent z, float x = 0) => c.Wagon(z, x, top: 0, Vans.IceVan);
+        public ChunkBuilder IceVan(Extent z, float x = 0) => c.Wagon(z, x, top: 0, Vans.IceVan, isVan: true);
 
         public ChunkBuilder Coach(Extent z, Paint paint, float x = 0) =>
-            c.Wagon(z, x, top: 0, (m, along, _) => Vans.Coach(m, along, paint));
+            c.Wagon(z, x, top: 0, (m, along, _) => Vans.Coach(m, along, paint), isVan: true);
 
         public ChunkBuilder Containers(Extent z, float top = 0, float x = 0) =>
             c.Wagon(z, x, top, (m, along, dice) => Freight.Containers(m, along, top, dice));
@@ -57,13 +57,21 @@ public static class Wagons
 
         /// <summary>A wagon with a railed upper deck: for cars, for passengers, for the shop.</summary>
         public ChunkBuilder OpenDeck(Extent z, Paint paint, float width = Width) =>
-            c.Floor(width, z).Wagon(z, 0, top: 0, (m, along, dice) => Vans.OpenDeck(m, along, paint, width, dice));
+            c.Floor(width, z)
+                .Wagon(z, 0, top: 0, (m, along, dice) => Vans.OpenDeck(m, along, paint, width, dice), isVan: true);
 
         /// <summary>An engine with its tender's back at z.</summary>
         public ChunkBuilder Engine(float z, Paint paint, float x = 0) =>
             c.Stand(Locomotive.Build(paint), x, z, yaw: 0, y: 0);
 
-        internal ChunkBuilder Wagon(Extent z, float x, float top, Action<MeshBuilder, Extent, Rng> body) =>
+        /// <param name="isVan">Its body is a van's, which stands on the whole chassis.</param>
+        internal ChunkBuilder Wagon(
+            Extent z,
+            float x,
+            float top,
+            Action<MeshBuilder, Extent, Rng> body,
+            bool isVan = false
+        ) =>
             c.Floor(Extent.Around(x, Width), z, top)
                 .Solid(Extent.Around(x, Width), (RailTop, top - 0.5f), z)
                 .OnTrack(
@@ -71,7 +79,7 @@ public static class Wagons
                     x,
                     (m, along, dice) =>
                     {
-                        Underframes.Chassis(m, along);
+                        Underframes.Chassis(m, along, isUnderBody: isVan);
                         body(m, along, dice);
                     }
                 );
