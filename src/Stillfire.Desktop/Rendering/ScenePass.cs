@@ -4,7 +4,8 @@ namespace Stillfire.Desktop.Rendering;
 internal sealed class ScenePass(GL gl, TextureCache textures, CoveringTriangle cover) : IDisposable
 {
     private readonly CallDrawer _drawer = new(gl, textures);
-    private readonly ShaderProgram _sky = new(gl, "sky.glsl");
+    private readonly ShaderProgram _towers = new(gl, "sky.glsl");
+    private readonly ShaderProgram _hills = new(gl, "sky.glsl", "HILLS");
     private readonly uint _uniforms = gl.GenBuffer();
     private ShadowMap? _shadowMap;
 
@@ -41,7 +42,8 @@ internal sealed class ScenePass(GL gl, TextureCache textures, CoveringTriangle c
     public void Dispose()
     {
         _drawer.Dispose();
-        _sky.Dispose();
+        _towers.Dispose();
+        _hills.Dispose();
         _shadowMap?.Dispose();
         gl.DeleteBuffer(_uniforms);
     }
@@ -61,7 +63,7 @@ internal sealed class ScenePass(GL gl, TextureCache textures, CoveringTriangle c
         gl.DepthMask(false);
         if (view.HasAtmosphere)
         {
-            _sky.Use();
+            (Atmosphere.Sky.GetNumber(Shader.Hills) > 0.5f ? _hills : _towers).Use();
             cover.Draw();
         }
 

@@ -43,7 +43,6 @@ internal readonly struct ViewUniforms
 
         (_sunColor, _shadeColor) = (SkyColor(Shader.SunColor), SkyColor(Shader.ShadeColor));
         (_zenithColor, _skylineColor) = (SkyColor(Shader.ZenithColor), SkyColor(Shader.SkylineColor));
-        _skylineColor.W = Atmosphere.Sky.GetNumber(Shader.Hills);
         _fogColor = Atmosphere.FogColor.ToVector();
         if (Atmosphere.HasFog)
             _fogRange = new(Atmosphere.FogStart, 1 / MathF.Max(Atmosphere.FogEnd - Atmosphere.FogStart, 0.01f));

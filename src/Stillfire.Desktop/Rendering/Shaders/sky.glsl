@@ -1,4 +1,9 @@
 // A gradient from the fog's colour up, with clouds and two rows of far towers or hills, all from the direction of view.
+// HILLS picks the hills.
+#ifdef FRAGMENT
+#extension GL_ARB_post_depth_coverage : enable
+#extension GL_ARB_gpu_shader5 : enable
+#endif
 #include view.glsl
 #include cover.glsl
 
@@ -38,10 +43,13 @@ float hills(vec2 bearing, float count, float tallest, float seed, float pixel) {
   return clamp((height - bearing.y) / pixel + 0.5, 0.0, 1.0);
 }
 
+// A software rasteriser would work out both, were they picked by a uniform.
 float skyline(vec2 bearing, float count, float tallest, float seed, float pixel) {
-  if (uSkylineColor.a > 0.5)
-    return hills(bearing, floor(count / 11.0), tallest, seed, pixel);
+#ifdef HILLS
+  return hills(bearing, floor(count / 11.0), tallest, seed, pixel);
+#else
   return towers(bearing, count, tallest, seed, pixel);
+#endif
 }
 
 // One flat-bottomed cloud of three puffs in each slice of the sky.
@@ -57,6 +65,15 @@ float clouds(vec2 bearing, float count, float lowest, float seed) {
   return smoothstep(0.0, 0.14, inside) * smoothstep(-0.25, 0.35, point.y);
 }
 
+// The sky is drawn after the world, and the multisampling rasteriser shades what the world hides too. It leaves a loop
+// once no pixel that it shades together is still in it: hidden, the sky works out one of its two layers, not both.
+#if defined(GL_ARB_post_depth_coverage) && defined(GL_ARB_gpu_shader5)
+layout(post_depth_coverage) in;
+#define LAYERS (gl_SampleMaskIn[0] == 0 ? 0 : 2)
+#else
+#define LAYERS 2
+#endif
+
 void main() {
   vec3 direction = mat3(uScreenToDirection) * vec3(vScreen, 1.0);
   vec2 bearing = vec2(atan(direction.x, direction.z + 1e-6) / TAU + 0.5, direction.y / max(length(direction.xz), 1e-4));
@@ -65,13 +82,22 @@ void main() {
 
   vec3 color = mix(uZenithColor.rgb, uFogColor.rgb, exp(-above * (2.6 + 4.0 * above)));
   vec3 cloud = mix(uFogColor.rgb, uSunColor.rgb, 0.8 * dot(uFogColor.rgb, vec3(0.33)));
-  color = mix(color, cloud, 0.85 * clouds(bearing, 13.0, 0.19, 17.0));
-  color = mix(color, cloud, 0.75 * clouds(bearing, 9.0, 0.4, 71.0));
+  // Each layer has a row of clouds and one of towers: x and y the first's covers, z and w the second's.
+  vec4 covers = vec4(0.0);
+  int layers = LAYERS;
+  for (int layer = 0; layer < layers; layer++) {
+    bool near = layer == 1;
+    float clouded = clouds(bearing, near ? 9.0 : 13.0, near ? 0.4 : 0.19, near ? 71.0 : 17.0);
+    float built = skyline(bearing, near ? 104.0 : 150.0, near ? 0.125 : 0.17, near ? 503.0 : 211.0, pixel);
+    covers = near ? vec4(covers.xy, clouded, built) : vec4(clouded, built, covers.zw);
+  }
+  color = mix(color, cloud, 0.85 * covers.x);
+  color = mix(color, cloud, 0.75 * covers.z);
 
   // The towers' feet are lost in the haze, where the fogged world meets them.
   vec3 tower = mix(uFogColor.rgb, uSkylineColor.rgb, smoothstep(0.0, 0.07, above));
-  color = mix(color, mix(color, tower, 0.5), skyline(bearing, 150.0, 0.17, 211.0, pixel));
-  color = mix(color, tower, skyline(bearing, 104.0, 0.125, 503.0, pixel));
+  color = mix(color, mix(color, tower, 0.5), covers.y);
+  color = mix(color, tower, covers.w);
   oColor = vec4(cooled(color), 1.0);
 }
 #endif

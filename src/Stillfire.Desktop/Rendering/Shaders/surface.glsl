@@ -26,6 +26,8 @@ VARYING vec3 vInShadowMap;
 #ifndef DEPTHONLY
 // The part's rows of uMaterial, looked up for each vertex: a software rasteriser would look them up for each pixel.
 flat VARYING vec4 vMaterial[4];
+// What the fog turns the part to, worked out for each vertex for the same reason.
+flat VARYING vec3 vFogTarget;
 #endif
 
 #ifdef VERTEX
@@ -71,6 +73,7 @@ void main() {
   int row = int(aBones.w) * 4;
   for (int i = 0; i < 4; i++)
     vMaterial[i] = uMaterial[row + i];
+  vFogTarget = cooled(uFogColor.rgb) * vMaterial[0].y; // the covering, 0 when additive
 #endif
 #ifdef LIT
   vNormal = turnNormal(mat3(toWorld), aNormal);
@@ -182,7 +185,7 @@ void main() {
 #endif
 
   float fog = clamp((distance - uFogRange.x) * uFogRange.y, 0.0, 1.0) * TAKES_FOG;
-  color = mix(color, cooled(uFogColor.rgb) * COVERS, fog);
+  color = mix(color, vFogTarget, fog);
   oColor = vec4(color, COVERS) * alpha;
 }
 #endif

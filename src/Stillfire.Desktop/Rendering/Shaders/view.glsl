@@ -8,7 +8,7 @@ layout(std140) uniform View {
   vec4 uSunColor;
   vec4 uShadeColor;
   vec4 uZenithColor;
-  vec4 uSkylineColor; // alpha: 1 for hills, 0 for towers
+  vec4 uSkylineColor;
   vec4 uFogColor;
   vec4 uSlowColor;    // alpha: how far it replaces the scenery's hue
   vec2 uFogRange;     // where it starts, and 1 / its depth
