@@ -79,13 +79,20 @@ public static class Solids
         /// A side view given thickness along x, as for a gun or a car. The outline is <c>(z, y)</c> points going round
         /// either way, and may be concave.
         /// </summary>
-        public MeshBuilder Slab(Paint paint, Extent x, (float Z, float Y)[] outline, float bevel = 0)
+        /// <param name="capped">False for one that another of the same outline continues at both sides.</param>
+        public MeshBuilder Slab(
+            Paint paint,
+            Extent x,
+            (float Z, float Y)[] outline,
+            float bevel = 0,
+            bool capped = true
+        )
         {
             var points = Polygons.Anticlockwise([.. outline.Select(point => new Vector2(point.Z, point.Y))]);
             var inner = Polygons.Inset(points, bevel);
             Vector3[] Ring(Vector2[] ring, float at) => [.. ring.Select(point => new Vector3(at, point.Y, point.X))];
             var (left, right) = (Ring(inner, x.From), Ring(inner, x.To));
-            foreach (var (a, b, c) in Polygons.Triangulate(inner))
+            foreach (var (a, b, c) in capped ? Polygons.Triangulate(inner) : [])
                 m.Face(paint, left[a], left[b], left[c]).Face(paint, right[c], right[b], right[a]);
             Vector3[][] rings =
                 bevel > 0 ? [right, Ring(points, x.To - bevel), Ring(points, x.From + bevel), left] : [right, left];

@@ -11,10 +11,17 @@ internal static class Underframes
     extension(MeshBuilder m)
     {
         /// <summary>The right half of a cross-section, from the bottom up, mirrored and drawn out along z.</summary>
-        public MeshBuilder Section(Paint paint, Extent z, params (float X, float Y)[] half)
+        public MeshBuilder Section(Paint paint, Extent z, params (float X, float Y)[] half) =>
+            m.Section(paint, z, capped: true, half);
+
+        /// <param name="capped">False for a piece between two others of the same section.</param>
+        public MeshBuilder Section(Paint paint, Extent z, bool capped, params (float X, float Y)[] half)
         {
             using (m.At(yaw: -90))
-                return m.Slab(paint, z, [.. half, .. Enumerable.Reverse(half).Select(point => (-point.X, point.Y))]);
+            {
+                (float, float)[] outline = [.. half, .. Enumerable.Reverse(half).Select(point => (-point.X, point.Y))];
+                return m.Slab(paint, z, outline, capped: capped);
+            }
         }
 
         /// <summary>Adds panels to both flanks: their x runs along the wagon, and -z is outwards.</summary>

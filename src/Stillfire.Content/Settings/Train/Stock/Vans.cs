@@ -102,15 +102,24 @@ internal static class Vans
 
     private static void RibbedRoof(MeshBuilder m, Extent z, Paint sheets, Paint ribs, Rng dice)
     {
-        foreach (var sheet in z.Split(0.95f))
+        var all = z.Split(0.95f).ToArray();
+        foreach (var (i, sheet) in all.Index())
         {
-            Roof(m, sheet, sheets.Dim(dice.Range(0.84f, 1)), lift: 0);
+            // The sheets lie end to end: only the roof's two ends show their section.
+            Roof(m, sheet, sheets.Dim(dice.Range(0.84f, 1)), lift: 0, capped: i == 0 || i == all.Length - 1);
             Roof(m, Extent.Around(sheet.Middle, 0.09f), ribs, lift: 0.02f);
             foreach (var x in new Extent(-Shoulder, Shoulder).Split(0.35f))
                 m.Tile(ribs, Extent.Around(x.Middle, 0.04f), Extent.Around(sheet.From + 0.1f, 0.04f), 0.006f);
         }
     }
 
-    private static void Roof(MeshBuilder m, Extent z, Paint paint, float lift) =>
-        m.Section(paint, z, (Side + 0.05f + lift, Eaves), (Side - 0.12f + lift, -0.11f + lift), (Shoulder, lift));
+    private static void Roof(MeshBuilder m, Extent z, Paint paint, float lift, bool capped = true) =>
+        m.Section(
+            paint,
+            z,
+            capped,
+            (Side + 0.05f + lift, Eaves),
+            (Side - 0.12f + lift, -0.11f + lift),
+            (Shoulder, lift)
+        );
 }
