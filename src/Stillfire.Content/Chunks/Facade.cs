@@ -41,12 +41,13 @@ public sealed record Facade(Paint Wall, Paint Trim, Paint Glass, Paint LitGlass,
             m.Box(Trim, outerX, cornice, outerZ, bevel: 0);
             return;
         }
+        // Each of the ledge's outer edges is one edge, as the walls' tops are, or pixels would show between them.
         var (innerX, innerZ) = (x.Grown(-LedgeInside), z.Grown(-LedgeInside));
         m.OpenBox(Trim, outerX, cornice, outerZ)
             .Tile(Trim, outerX, (outerZ.From, innerZ.From), cornice.To)
             .Tile(Trim, outerX, (innerZ.To, outerZ.To), cornice.To)
-            .Tile(Trim, (outerX.From, innerX.From), innerZ, cornice.To)
-            .Tile(Trim, (innerX.To, outerX.To), innerZ, cornice.To);
+            .Tile(Trim, (outerX.From, innerX.From), outerZ, cornice.To)
+            .Tile(Trim, (innerX.To, outerX.To), outerZ, cornice.To);
     }
 
     private void Side(MeshBuilder m, Extent width, Extent y, int storeys, ref Rng dice)

@@ -66,7 +66,7 @@ float clouds(vec2 bearing, float count, float lowest, float seed) {
 }
 
 // The sky is drawn after the world, and the multisampling rasteriser shades what the world hides too. It leaves a loop
-// once no pixel that it shades together is still in it: hidden, the sky works out one of its two layers, not both.
+// once no pixel that it shades together is still in it: hidden, the sky works out at most one of its two layers.
 #if defined(GL_ARB_post_depth_coverage) && defined(GL_ARB_gpu_shader5)
 layout(post_depth_coverage) in;
 #define LAYERS (gl_SampleMaskIn[0] == 0 ? 0 : 2)

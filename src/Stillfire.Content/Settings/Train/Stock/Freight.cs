@@ -9,7 +9,6 @@ internal static class Freight
     public const float TubLength = 4;
 
     private const float LogRadius = 0.3f;
-    private const float LogEnd = 0.4f;
 
     public static void Containers(MeshBuilder m, Extent z, float top, Rng dice)
     {
@@ -78,29 +77,19 @@ internal static class Freight
 
     public static void Logs(MeshBuilder m, Extent z, float top, Rng dice)
     {
-        var layers = new Extent(Deck, top).Split(2 * LogRadius).ToArray();
-        foreach (var (i, layer) in layers.Index())
+        foreach (var layer in new Extent(Deck, top).Split(2 * LogRadius))
         {
-            var row = new Extent(-Side, Side).Split(2 * LogRadius).ToArray();
-            foreach (var (j, x) in row.Index())
+            foreach (var x in new Extent(-Side, Side).Split(2 * LogRadius))
             {
                 var (along, y) = (z.Grown(-dice.Range(0, 0.15f)), layer.To - LogRadius * 0.92f);
-                var bark = Bark.Dim(dice.Range(0.85f, 1.2f));
-
-                // Within the stack only the ends of a log show, where its neighbours may stop short of it.
-                var isWithin = i < layers.Length - 1 && j > 0 && j < row.Length - 1;
-                Extent[] lengths = isWithin
-                    ? [(along.From, along.From + LogEnd), (along.To - LogEnd, along.To)]
-                    : [along];
-                foreach (var length in lengths)
-                    m.Cylinder(
-                        bark,
-                        new(x.Middle, y, length.From),
-                        new(x.Middle, y, length.To),
+                m.Cylinder(
+                        Bark.Dim(dice.Range(0.85f, 1.2f)),
+                        new(x.Middle, y, along.From),
+                        new(x.Middle, y, along.To),
                         LogRadius * 1.05f,
                         sides: 8
-                    );
-                m.Disc(Wheat, new(x.Middle, y, along.From - 0.01f), Vector3.Back, LogRadius * 0.85f, sides: 8)
+                    )
+                    .Disc(Wheat, new(x.Middle, y, along.From - 0.01f), Vector3.Back, LogRadius * 0.85f, sides: 8)
                     .Disc(Wood, new(x.Middle, y, along.From - 0.02f), Vector3.Back, LogRadius * 0.4f, sides: 6);
             }
         }

@@ -36,7 +36,7 @@ public static class Saloons
     {
         Vans.Body(m, z, paint, Cream);
         Vans.Windows(m, z);
-        m.OpenBox(paint, Width, (-0.3f, -0.01f), z).Tile(Violet, 1.3f, z, 0.008f);
+        m.Box(paint, Width, (-0.3f, -0.01f), z, bevel: 0).Tile(Violet, 1.3f, z, 0.008f);
         foreach (var (i, row) in z.Split(0.45f).Index())
         {
             foreach (var (j, column) in new Extent(-WallX, WallX).Split(0.45f).Index())
