@@ -1,8 +1,7 @@
 // A gradient from the fog's colour up, with clouds and two rows of far towers or hills, all from the direction of view.
 // HILLS picks the hills.
 #ifdef FRAGMENT
-#extension GL_ARB_post_depth_coverage : enable
-#extension GL_ARB_gpu_shader5 : enable
+#include coverage.glsl
 #endif
 #include view.glsl
 #include cover.glsl
@@ -65,15 +64,6 @@ float clouds(vec2 bearing, float count, float lowest, float seed) {
   return smoothstep(0.0, 0.14, inside) * smoothstep(-0.25, 0.35, point.y);
 }
 
-// The sky is drawn after the world, and the multisampling rasteriser shades what the world hides too. It leaves a loop
-// once no pixel that it shades together is still in it: hidden, the sky works out at most one of its two layers.
-#if defined(GL_ARB_post_depth_coverage) && defined(GL_ARB_gpu_shader5)
-layout(post_depth_coverage) in;
-#define LAYERS (gl_SampleMaskIn[0] == 0 ? 0 : 2)
-#else
-#define LAYERS 2
-#endif
-
 void main() {
   vec3 direction = mat3(uScreenToDirection) * vec3(vScreen, 1.0);
   vec2 bearing = vec2(atan(direction.x, direction.z + 1e-6) / TAU + 0.5, direction.y / max(length(direction.xz), 1e-4));
@@ -83,8 +73,9 @@ void main() {
   vec3 color = mix(uZenithColor.rgb, uFogColor.rgb, exp(-above * (2.6 + 4.0 * above)));
   vec3 cloud = mix(uFogColor.rgb, uSunColor.rgb, 0.8 * dot(uFogColor.rgb, vec3(0.33)));
   // Each layer has a row of clouds and one of towers: x and y the first's covers, z and w the second's.
+  // Drawn after the world, it works out one of them where the world hides it.
   vec4 covers = vec4(0.0);
-  int layers = LAYERS;
+  int layers = IS_HIDDEN ? 0 : 2;
   for (int layer = 0; layer < layers; layer++) {
     bool near = layer == 1;
     float clouded = clouds(bearing, near ? 9.0 : 13.0, near ? 0.4 : 0.19, near ? 71.0 : 17.0);

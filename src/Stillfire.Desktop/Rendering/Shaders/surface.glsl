@@ -1,7 +1,6 @@
 // Every mesh and quad in the world. The switches are SurfaceFeatures; the output is premultiplied.
 #if defined(FRAGMENT) && defined(SHADOWED)
-#extension GL_ARB_post_depth_coverage : enable
-#extension GL_ARB_gpu_shader5 : enable
+#include coverage.glsl
 #endif
 #include view.glsl
 
@@ -105,28 +104,21 @@ out vec4 oColor;
 #ifdef SHADOWED
 uniform sampler2DShadow uShadowMap;
 
-// A software rasteriser that multisamples shades what lies behind what is already drawn too, but it leaves a loop
-// as soon as no pixel that it shades together is still in it: what is hidden leaves before most of its lookups.
-// The depth test then comes before the shader, so this variant must neither discard nor write depth.
-#if defined(GL_ARB_post_depth_coverage) && defined(GL_ARB_gpu_shader5)
-layout(post_depth_coverage) in;
-#define TAPS (gl_SampleMaskIn[0] == 0 ? 0 : 4)
-#else
-#define TAPS 4
-#endif
-
-float sunlight() {
+// How much of the sun reaches a pixel that it would light by as much as sunward, from 0 to 1. What is hidden, what the
+// sun cannot reach and what lies where the shadows have faded out skip most of the lookups, which could change nothing.
+float sunlight(float sunward) {
+  vec3 fromMiddle = abs(vInShadowMap * 2.0 - 1.0);
+  float faded = smoothstep(0.8, SHADOW_FADED_OUT, max(fromMiddle.x, max(fromMiddle.y, fromMiddle.z)));
   vec3 across = vec3(0.95, 0.35, 0.0) * uShadowTexel.x;
   vec3 along = vec3(-across.y, across.x, 0.0);
   float light = 0.0;
-  int taps = TAPS;
+  int taps = IS_HIDDEN || sunward <= 0.0 || faded >= 1.0 ? 0 : 4;
   for (int tap = 0; tap < taps; tap++)
     light += textureLod(uShadowMap, vInShadowMap + (tap < 2 ? across : along) * ((tap & 1) == 0 ? 1.0 : -1.0), 0.0);
-  vec3 fromMiddle = abs(vInShadowMap * 2.0 - 1.0);
-  return mix(light * 0.25, 1.0, smoothstep(0.8, SHADOW_FADED_OUT, max(fromMiddle.x, max(fromMiddle.y, fromMiddle.z))));
+  return mix(light * 0.25, 1.0, faded);
 }
 #else
-float sunlight() { return 1.0; }
+float sunlight(float sunward) { return 1.0; }
 #endif
 
 #ifdef LIT
@@ -137,7 +129,8 @@ vec3 surfaceColor(vec3 paint, float distance) {
 
   // The sky lights the shade from above and a little from one side, so that a box keeps its corners there.
   vec3 shade = SHADE * uShadeColor.rgb * (1.0 + dot(normal, vec3(0.07, 0.13, -0.04)) + 0.05 * facing);
-  vec3 color = mix(shade, lit, smoothstep(-0.02, 0.3, facing) * sunlight()) * paint;
+  float sunward = smoothstep(-0.02, 0.3, facing);
+  vec3 color = mix(shade, lit, sunward * sunlight(sunward)) * paint;
 
   float edge = 1.0 - abs(dot(normal, vFromEye)) / distance;
   color = mix(color, RIM.rgb * mix(paint, vec3(1.0), 0.4), RIM.a * smoothstep(0.62, 0.92, edge));

@@ -123,10 +123,10 @@ internal static class Stretches
 
     private static void River(MeshBuilder land, MeshBuilder lineside, Rng dice)
     {
-        land.Tile(Water, 2 * Horizon, Along, Ground);
         Lineside.Girders(lineside, Verge, Along);
         land.Mirrored(() =>
         {
+            land.Tile(Water, (Lineside.BedHalfWidth - 1, Horizon), Along, Ground);
             for (var i = 0; i < 14; i++)
                 land.Tile(
                     Window,
@@ -139,8 +139,8 @@ internal static class Stretches
         });
     }
 
-    // The grass tucks a metre under the ballast, enough to be seen from beside the line under its edge; further in,
-    // it would never be seen and still be drawn.
+    // The grass and the water tuck a metre under the ballast, enough to be seen from beside the line under its edge;
+    // further in, they would never be seen and still be drawn.
     private static void Meadow(MeshBuilder m, ref Rng dice)
     {
         foreach (var strip in Along.Split(4))
