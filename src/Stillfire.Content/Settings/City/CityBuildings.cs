@@ -20,9 +20,10 @@ public static class CityBuildings
         /// <summary>Houses with lit shop windows, awnings and signs that stand out over the pavement.</summary>
         public ChunkBuilder Shops(Extent z, int side, float line = Frontage)
         {
-            foreach (var lot in z.Split(LotWidth))
+            Extent[] lots = [.. z.Split(LotWidth)];
+            var signs = c.Row(lots, lot => (new(side * line, 0, lot.Middle), side * 90), ShopFront);
+            foreach (var (lot, sign) in lots.Zip(signs))
             {
-                var sign = c.House(lot, side, line, ShopFront);
                 c.Spill(side * (line - 0.3f), lot.Middle, Lamplight, 0.3f, 2.2f, lot.Size)
                     .Spill(side * (line - 2.2f), lot.From - 1, sign.Tint, 0.3f, 1.7f, 4.5f, y: 0)
                     .Flat(
@@ -41,22 +42,23 @@ public static class CityBuildings
                         }
                     );
             }
-            return c;
+            return c.Solids(lots, side, line);
         }
 
         /// <summary>The backs of houses: brickwork, pipes and a lamp over each door.</summary>
         public ChunkBuilder Backs(Extent z, int side, float line)
         {
-            foreach (var lot in z.Split(LotWidth))
-                c.Spill(side * (line - 0.4f), lot.Middle, c.House(lot, side, line, BackWall).Tint, 0.35f, 3, 3);
-            return c;
+            Extent[] lots = [.. z.Split(LotWidth)];
+            var signs = c.Row(lots, lot => (new(side * line, 0, lot.Middle), side * 90), BackWall);
+            foreach (var (lot, sign) in lots.Zip(signs))
+                c.Spill(side * (line - 0.4f), lot.Middle, sign.Tint, 0.35f, 3, 3);
+            return c.Solids(lots, side, line);
         }
 
         /// <summary>Shops that face the runner, to close the view.</summary>
         public ChunkBuilder DeadEnd(float z, Extent? x = null)
         {
-            foreach (var lot in (x ?? 16).Split(LotWidth))
-                c.HouseAt(new(lot.Middle, 0, z), yaw: 0, lot.Size, ShopFront);
+            c.Row([.. (x ?? 16).Split(LotWidth)], lot => (new(lot.Middle, 0, z), 0), ShopFront);
             return c;
         }
 
@@ -85,30 +87,63 @@ public static class CityBuildings
             return c;
         }
 
-        private Neon House(Extent lot, int side, float line, Front front) =>
-            c.Solid((side * line, side * (line + Depth)), (0, 8), lot)
-                .HouseAt(new(side * line, 0, lot.Middle), side * 90, lot.Size, front);
-
-        private Neon HouseAt(Vector3 foot, float yaw, float width, Front front)
+        private ChunkBuilder Solids(Extent[] lots, int side, float line)
         {
-            var dice = c.DiceAt(foot.X, foot.Z);
+            foreach (var lot in lots)
+                c.Solid((side * line, side * (line + Depth)), (0, 8), lot);
+            return c;
+        }
+
+        // Houses side by side, one on each lot. Where two stand together, the walls between them are left out as far
+        // as the other covers them.
+        private Neon[] Row(Extent[] lots, Func<Extent, (Vector3 Foot, float Yaw)> place, Front front)
+        {
+            House[] houses = [.. lots.Select(lot => c.Plan(place(lot), lot.Size))];
+            var along = houses.Length > 1 ? houses[1].Foot - houses[0].Foot : Vector3.Right;
+            for (var i = 0; i < houses.Length; i++)
+            {
+                float Top(int j) => j >= 0 && j < houses.Length ? houses[j].Top : 0;
+                // Whether the next house stands to this one's own +x or -x depends on how it is turned.
+                var isNextAtPlusX = Vector3.Dot(Quaternion.Euler(0, houses[i].Yaw, 0) * Vector3.Right, along) > 0;
+                var (before, after) = (Top(i - 1), Top(i + 1));
+                c.Build(houses[i], front, isNextAtPlusX ? (before, after) : (after, before));
+            }
+            return [.. houses.Select(house => house.Sign)];
+        }
+
+        private House Plan((Vector3 Foot, float Yaw) place, float width)
+        {
+            var dice = c.DiceAt(place.Foot.X, place.Foot.Z);
             var (facade, sign, storeys) = (dice.Pick(Facades), dice.Pick(Neon.Trades), dice.Pick(2, 2, 3, 4));
+            return new(place.Foot, place.Yaw, width, facade, sign, storeys, dice);
+        }
+
+        private void Build(House house, Front front, (float MinusX, float PlusX) neighbours)
+        {
+            var (facade, width, dice) = (house.Facade, house.Width, house.Dice);
             c.Flat(
-                foot.X,
-                foot.Z,
+                house.Foot.X,
+                house.Foot.Z,
                 m =>
                 {
-                    using var place = m.At(foot, Quaternion.Euler(0, yaw, 0));
+                    using var place = m.At(house.Foot, Quaternion.Euler(0, house.Yaw, 0));
                     facade.Build(
                         m,
                         width,
-                        (GroundStorey, GroundStorey + storeys * Facade.StoreyHeight + 0.1f),
+                        (GroundStorey, house.Top),
                         (0, Depth),
                         dice,
-                        storeys
+                        house.Storeys,
+                        neighbours: neighbours
                     );
+                    // The ground floor is as high in every house, so only a row's ends show its side walls, and its
+                    // top is under the trim.
                     using (m.Shaded((0, GroundStorey), 0.65f))
-                        m.Box(facade.Wall, width, (0, GroundStorey), (0, Depth), bevel: 0);
+                    {
+                        m.Panel(facade.Wall, width, (0, GroundStorey));
+                        using (m.At(z: Depth, yaw: 180))
+                            m.Panel(facade.Wall, width, (0, GroundStorey));
+                    }
                     m.Box(
                         facade.Trim,
                         width + 0.1f,
@@ -116,18 +151,38 @@ public static class CityBuildings
                         (-0.1f, Depth),
                         bevel: 0
                     );
-                    front(m, width, sign, dice);
-                    m.Mirrored(() => Gable(m, width / 2));
+                    front(m, width, house.Sign, dice);
+                    if (neighbours.PlusX == 0)
+                        Gable(m, facade.Wall, width / 2);
+                    if (neighbours.MinusX == 0)
+                    {
+                        using (m.Stretched(x: -1))
+                            Gable(m, facade.Wall, width / 2);
+                    }
                 }
             );
-            return sign;
         }
     }
 
-    /// <summary>The ground floor's side wall, which shows at corners.</summary>
-    private static void Gable(MeshBuilder m, float x)
+    private readonly record struct House(
+        Vector3 Foot,
+        float Yaw,
+        float Width,
+        Facade Facade,
+        Neon Sign,
+        int Storeys,
+        Rng Dice
+    )
+    {
+        public float Top => GroundStorey + Storeys * Facade.StoreyHeight + 0.1f;
+    }
+
+    /// <summary>The ground floor's side wall, which shows at a row's ends.</summary>
+    private static void Gable(MeshBuilder m, Paint wall, float x)
     {
         using var place = m.At(x, 0, Depth / 2, yaw: -90);
+        using (m.Shaded((0, GroundStorey), 0.65f))
+            m.Panel(wall, Depth, (0, GroundStorey));
         foreach (var bay in new Extent(0.3f - Depth / 2, Depth / 2 - 0.3f).Split(2))
             Window(m, bay.Grown(-0.2f));
     }
