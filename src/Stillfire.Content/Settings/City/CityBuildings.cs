@@ -20,9 +20,7 @@ public static class CityBuildings
         /// <summary>Houses with lit shop windows, awnings and signs that stand out over the pavement.</summary>
         public ChunkBuilder Shops(Extent z, int side, float line = Frontage)
         {
-            Extent[] lots = [.. z.Split(LotWidth)];
-            var signs = c.Row(lots, lot => (new(side * line, 0, lot.Middle), side * 90), ShopFront);
-            foreach (var (lot, sign) in lots.Zip(signs))
+            foreach (var (lot, sign) in c.Alongside(z, side, line, ShopFront))
             {
                 c.Spill(side * (line - 0.3f), lot.Middle, Lamplight, 0.3f, 2.2f, lot.Size)
                     .Spill(side * (line - 2.2f), lot.From - 1, sign.Tint, 0.3f, 1.7f, 4.5f, y: 0)
@@ -42,17 +40,15 @@ public static class CityBuildings
                         }
                     );
             }
-            return c.Solids(lots, side, line);
+            return c;
         }
 
         /// <summary>The backs of houses: brickwork, pipes and a lamp over each door.</summary>
         public ChunkBuilder Backs(Extent z, int side, float line)
         {
-            Extent[] lots = [.. z.Split(LotWidth)];
-            var signs = c.Row(lots, lot => (new(side * line, 0, lot.Middle), side * 90), BackWall);
-            foreach (var (lot, sign) in lots.Zip(signs))
+            foreach (var (lot, sign) in c.Alongside(z, side, line, BackWall))
                 c.Spill(side * (line - 0.4f), lot.Middle, sign.Tint, 0.35f, 3, 3);
-            return c.Solids(lots, side, line);
+            return c;
         }
 
         /// <summary>Shops that face the runner, to close the view.</summary>
@@ -87,11 +83,14 @@ public static class CityBuildings
             return c;
         }
 
-        private ChunkBuilder Solids(Extent[] lots, int side, float line)
+        // A row of solid houses along the way, each lot with its sign.
+        private (Extent Lot, Neon Sign)[] Alongside(Extent z, int side, float line, Front front)
         {
+            Extent[] lots = [.. z.Split(LotWidth)];
+            var signs = c.Row(lots, lot => (new(side * line, 0, lot.Middle), side * 90), front);
             foreach (var lot in lots)
                 c.Solid((side * line, side * (line + Depth)), (0, 8), lot);
-            return c;
+            return [.. lots.Zip(signs)];
         }
 
         // Houses side by side, one on each lot. Where two stand together, the walls between them are left out as far
