@@ -20,6 +20,18 @@ public sealed class ListenerTests : PhysicsTest
         AssertNear(Vector3.Down, floor.Contacts[0].Normal, 0.01f);
     }
 
+    [Fact]
+    public void AListenerAddedOnTheWayDownHearsTheLanding()
+    {
+        Floor();
+        var ball = Scene.Spawn(new Node("Ball").At(y: 3).Carrying(new SphereCollider()).Carrying(new Body()));
+        Run(0.2f);
+        var ears = ball.Add(new Ears());
+        Run(2);
+
+        Assert.Single(ears.Contacts);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(0.05f)]

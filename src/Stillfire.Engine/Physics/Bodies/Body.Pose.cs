@@ -9,6 +9,7 @@ public sealed partial class Body
     private RigidPose _before;
     private RigidPose _now;
     private (int Version, Node? Parent, RigidPose Local, RigidPose World) _left;
+    private (int? Version, Body? Body) _above;
 
     /// <summary>
     /// A kinematic limb of a limp body keeps its own place too. Were it carried by the parent that hangs from it, the
@@ -37,6 +38,17 @@ public sealed partial class Body
         _before = _now;
     }
 
+    /// <summary>The nearest body on a node above its own.</summary>
+    private Body? BodyAbove
+    {
+        get
+        {
+            if (_above.Version != Node.TreeVersion)
+                _above = (Node.TreeVersion, Node.Parent?.FindAbove<Body>());
+            return _above.Body;
+        }
+    }
+
     // Only a change of the local pose is somebody placing the body; any other came from a parent.
     private void NoticeMoves()
     {
@@ -60,8 +72,8 @@ public sealed partial class Body
         _isShown = true;
         if (!_ownsPose)
             return;
-        for (var above = Node.Parent; above is not null; above = above.Parent)
-            above.Find<Body>()?.Show();
+        for (var above = BodyAbove; above is not null; above = above.BodyAbove)
+            above.Show();
 
         var pose =
             _before == _now

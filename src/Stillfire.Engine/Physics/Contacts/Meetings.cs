@@ -9,8 +9,12 @@ internal static partial class Meetings
     private static readonly HashSet<Meeting> SeenThisTick = [];
     private static readonly List<News> Unreported = [];
 
+    /// <summary>Who listens changes only with the tree.</summary>
+    private static int? _listenersFoundAt;
+
     public static void Begin()
     {
+        _listenersFoundAt = null;
         Listening.Clear();
         Ongoing.Clear();
         Known.Clear();
@@ -20,8 +24,11 @@ internal static partial class Meetings
 
     public static void BeginTick()
     {
-        Listening.Clear();
         SeenThisTick.Clear();
+        if (_listenersFoundAt == Node.TreeVersion)
+            return;
+        _listenersFoundAt = Node.TreeVersion;
+        Listening.Clear();
         foreach (var collider in Collider.Running)
         {
             var hearsContacts = !collider.IsTrigger && Has<IContactListener>(collider);

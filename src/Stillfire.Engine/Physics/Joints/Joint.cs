@@ -31,10 +31,15 @@ public abstract class Joint : Component
 
     internal void EnterSolver()
     {
-        var centers = (Body.SolvedCenter, Connected?.SolvedCenter);
-        if (!IsLoaded || centers != _builtForCenters || _constraints is [{ IsValid: false }, ..])
+        if (!IsLoaded)
+        {
             LeaveSolver();
-        if (!IsLoaded || _constraints.Count > 0)
+            return;
+        }
+        var centers = (Body.SolvedCenter, Connected?.SolvedCenter);
+        if (centers != _builtForCenters || _constraints is [{ IsValid: false }, ..])
+            LeaveSolver();
+        if (_constraints.Count > 0)
             return;
 
         _builtForCenters = centers;
