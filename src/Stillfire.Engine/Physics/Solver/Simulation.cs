@@ -54,7 +54,7 @@ public static class Simulation
         {
             Gravity = Vector3.Down * Gravity,
             SolveMode = Jitter2.SolveMode.Deterministic,
-            SolverIterations = (8, 4),
+            SolverIterations = (6, 4),
             BroadPhaseFilter = filter,
             NarrowPhaseFilter = null,
         };
