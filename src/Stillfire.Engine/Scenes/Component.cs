@@ -19,13 +19,16 @@ public abstract partial class Component : ISceneObject
         set
         {
             field = value;
-            Node.TreeVersion++;
+            NoteTreeChange();
             Synchronize();
         }
     } = true;
 
     /// <summary>Enabled, and on a live node.</summary>
     public bool IsRunning { get; private set; }
+
+    /// <summary>For a setting that changes what a search of the tree finds.</summary>
+    internal void NoteTreeChange() => Node.NoteTreeChange(_node);
 
     /// <summary>Updates after all others, to see what they made of this frame.</summary>
     protected virtual bool UpdatesLast => false;

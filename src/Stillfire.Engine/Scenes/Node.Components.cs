@@ -13,7 +13,7 @@ public partial class Node
     {
         component.Attach(this);
         _components.Add(component);
-        TreeVersion++;
+        NoteTreeChange(this);
         component.Synchronize();
         return component;
     }
@@ -75,7 +75,7 @@ public partial class Node
     internal void Detach(Component component)
     {
         _components.Remove(component);
-        TreeVersion++;
+        NoteTreeChange(this);
     }
 
     private void CollectBelow<T>(List<T> matches, bool includeInactive)

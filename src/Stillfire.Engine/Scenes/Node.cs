@@ -45,7 +45,10 @@ public partial class Node(string name = "Node") : ISceneObject
     public bool OutlivesScenes { get; set; }
 
     /// <summary>Changes whenever any node gains or loses a component or a child, or any node or component is switched.</summary>
-    internal static int TreeVersion { get; set; }
+    internal static int TreeVersion { get; private set; }
+
+    /// <summary>The <see cref="TreeVersion"/> of the last change that lay on this node or below it.</summary>
+    internal int SubtreeVersion { get; private set; }
 
     Node ISceneObject.Node => this;
 
@@ -145,9 +148,17 @@ public partial class Node(string name = "Node") : ISceneObject
         Unlink();
     }
 
-    private void Unlink()
+    /// <summary>Notes a change of what lies on a node, which may not be on one yet.</summary>
+    internal static void NoteTreeChange(Node? node)
     {
         TreeVersion++;
+        for (; node is not null; node = node.Parent)
+            node.SubtreeVersion = TreeVersion;
+    }
+
+    private void Unlink()
+    {
+        NoteTreeChange(this);
         if (Parent is not null)
             Parent._children.Remove(this);
         else if (_isInScene)
@@ -156,7 +167,7 @@ public partial class Node(string name = "Node") : ISceneObject
 
     private void Refresh()
     {
-        TreeVersion++;
+        NoteTreeChange(this);
         var first = ToSynchronize.Count;
         PassDownState();
         for (int i = first, end = ToSynchronize.Count; i < end; i++)

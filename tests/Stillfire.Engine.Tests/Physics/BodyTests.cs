@@ -46,6 +46,24 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ItWeighsWhatComesAndGoesBelowItsNodeDownToTheNextBody()
+    {
+        var crate = Scene.Spawn(Crate(isKinematic: true));
+        var arm = crate.Node.AddChild(new Node("Arm").At(x: 2));
+        Step();
+        AssertNear(Vector3.Zero, crate.CenterOfMass);
+
+        var hand = arm.AddChild(new Node("Hand").Carrying(new BoxCollider()));
+        AssertNear(Vector3.Right, crate.CenterOfMass);
+        hand.IsActive = false;
+        AssertNear(Vector3.Zero, crate.CenterOfMass);
+        hand.IsActive = true;
+        AssertNear(Vector3.Right, crate.CenterOfMass);
+        hand.Add(new Body { IsKinematic = true });
+        AssertNear(Vector3.Zero, crate.CenterOfMass);
+    }
+
+    [Fact]
     public void BlowsActAtOnceByMassAndLeverAndNotOnAKinematicBody()
     {
         var crate = Scene.Spawn(Crate(isKinematic: true));

@@ -108,9 +108,10 @@ public sealed partial class Body
 
     private void GatherColliders()
     {
-        if (_gatheredAt == Node.TreeVersion)
+        // What it gathers lies on its node and below it.
+        if (_gatheredAt == Node.SubtreeVersion)
             return;
-        _gatheredAt = Node.TreeVersion;
+        _gatheredAt = Node.SubtreeVersion;
         _colliders.Clear();
         GatherColliders(Node);
     }

@@ -28,7 +28,7 @@ public abstract partial class Collider : Component
         set
         {
             field = value;
-            Node.TreeVersion++;
+            NoteTreeChange();
         }
     }
 
