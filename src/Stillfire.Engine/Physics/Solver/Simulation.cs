@@ -35,14 +35,18 @@ public static class Simulation
     private const float RestingSpin = 0.6f;
     private const float SecondsToSleep = 0.4f;
 
-    // Before any solver steps: resizing the threads while another solver steps can leave them waiting for ever.
-    private static readonly int Threads = SizeThreads();
+    private static readonly int Threads;
 
     private static readonly List<Body> Dynamic = [];
     private static readonly List<Bounds> DynamicReaches = [];
     private static readonly HashSet<Body> HeldByJoints = [];
     private static Jitter2.World? _solver;
     private static float _lastStepLength;
+
+    // Before any solver is made, on whichever thread makes the first: a solver that steps on one thread pauses the
+    // shared workers, and a resize that meets such a pause waits for them for ever. A constructor of its own runs before
+    // any of this class's methods; an initialiser alone could run after the warm-up's solver had begun to step.
+    static Simulation() => Threads = SizeThreads();
 
     /// <summary>How many bodies the solver holds, counting those that stand for static colliders.</summary>
     public static int BodyCount => _solver is null ? 0 : _solver.RigidBodies.Count - 1;
