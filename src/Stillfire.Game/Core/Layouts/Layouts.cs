@@ -17,7 +17,6 @@ public static class Layouts
     public const string CREATIVE_HAND_LAYOUT = "CreativeHandLayout";
     public const string LEVEL_FAILED_LAYOUT = "LevelFailedLayout";
     public const string CLIP_CAPACITY_LAYOUT = "ClipCapacityLayout";
-    public const string GUN_RELOADING_OVERLAY = "GunReloadingOverlayLayout";
     public const string TUTORIAL_LAYOUT = "TutorialLayout";
     public const string RATE_APP_LAYOUT = "RateAppLayout";
     public const string SEND_FEEDBACK_LAYOUT = "SendFeedbackLayout";

@@ -4,9 +4,7 @@ namespace Stillfire.Game.Ui;
 public sealed class DebugMenuLayout : BaseLayout
 {
     public static bool IsShowHideDebugGameplayHUD { get; set; } = true;
-    public static bool IsShowTutorHand { get; set; }
     public static bool IsShowHideGameplayHUD { get; set; } = true;
-    public static bool IsOnHelicopterBombs { get; set; }
 
     /// <summary>The enemy, counted from 1, whose shot is forced into bullet time; 0 for none.</summary>
     public static int ShowBulletTimeOnEnemy { get; set; }
