@@ -11,6 +11,9 @@ internal sealed class BenchVerb(TestBench bench, Studio studio)
     private const int NearLevel = 100;
     private const int FarLevel = 100_000;
     private const int LoadsOfEach = 10;
+
+    /// <summary>A far level loads as fast as a near one: its median is within a fifth of the other's.</summary>
+    private const double FarToNearLoad = 1.2;
     private const int SettlingFrames = 30;
 
     /// <summary>A list that has grown once keeps its room.</summary>
@@ -123,6 +126,12 @@ internal sealed class BenchVerb(TestBench bench, Studio studio)
         Console.WriteLine();
         report.Ratio("level100LoadRatio", near.Median, atMost: 20);
         report.Ratio("level100000LoadRatio", far.Median, atMost: 20);
+        report.Figure(
+            "farToNearLoad",
+            far.Median / near.Median,
+            atMost: FarToNearLoad,
+            $"level {FarLevel:N0} against {NearLevel}"
+        );
     }
 
     private double Load(int number)

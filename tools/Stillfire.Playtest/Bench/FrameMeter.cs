@@ -31,7 +31,7 @@ internal sealed class FrameMeter(GameSession session, Studio studio)
     public void Step(float seconds, string? scene)
     {
         var process = GlobalManager.GetModule<GameProcessModule>();
-        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var bytes = GC.GetTotalAllocatedBytes(precise: true);
         var start = Stopwatch.GetTimestamp();
         session.Step(seconds);
         var simulation = Samples.MillisecondsSince(start);
@@ -39,7 +39,7 @@ internal sealed class FrameMeter(GameSession session, Studio studio)
         var isDrawn = ++_frame % (scene is null ? UnmeasuredEvery : LowEvery) == 0 || !process.Exists;
         if (isDrawn)
             _lastDrawing = Draw(Quality.Low);
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
 
         if (!process.Exists)
             Loads.Add(simulation + _lastDrawing);
