@@ -71,6 +71,36 @@ public sealed class LocalServicesTests : GameTest
             Assert.False(game.Session.World.IsHeld);
         });
 
+    // Frame times do not add up to three seconds exactly: at 20 or 50 frames a second the sum falls a hair short.
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(20, true)]
+    [InlineData(50, false)]
+    [InlineData(50, true)]
+    [InlineData(60, true)]
+    public void A_video_ends_after_three_seconds_of_frames_even_if_closed_in_the_last(
+        int framesPerSecond,
+        bool isClosedInLastFrame
+    ) =>
+        Play(game =>
+        {
+            List<bool> answers = [];
+            Platform.Publisher.ShowRewarded("ad_rewarded_skip_level", answers.Add);
+            var close = ((UiNode)Scene.Find<VideoCard>()!.Close.Node).ScreenRect.Center;
+
+            for (var frame = 1; frame <= 3 * framesPerSecond; frame++)
+            {
+                if (isClosedInLastFrame && frame == 3 * framesPerSecond - 1)
+                    game.Session.Input.Press(close);
+                if (isClosedInLastFrame && frame == 3 * framesPerSecond)
+                    game.Session.Input.Release(close);
+                game.Step(1f / framesPerSecond);
+            }
+
+            Assert.Equal([true], answers);
+            Assert.False(game.Session.IsShowingVideo);
+        });
+
     [Fact]
     public void Only_an_https_link_is_opened() =>
         Launch(game =>

@@ -5,6 +5,12 @@ internal sealed class RewardedVideo(World world)
 {
     private const float Duration = 3;
 
+    /// <summary>
+    /// Frame times never sum to the length exactly, and may fall short of it by a rounding error: a card with less than
+    /// this left has been watched to its end, even if its close was tapped in that last frame.
+    /// </summary>
+    private const float RoundingSlack = 0.001f;
+
     private (VideoCard Card, Action<bool> OnClosed)? _showing;
     private float _secondsLeft;
     private bool _isCloseClicked;
@@ -25,7 +31,9 @@ internal sealed class RewardedVideo(World world)
     {
         if (_showing is not var (card, onClosed))
             return;
-        _secondsLeft = Math.Max(0, _secondsLeft - realSeconds);
+        _secondsLeft -= realSeconds;
+        if (_secondsLeft < RoundingSlack)
+            _secondsLeft = 0;
         card.ShowCountdown(_secondsLeft, Duration);
         if (_secondsLeft > 0 && !_isCloseClicked)
             return;
