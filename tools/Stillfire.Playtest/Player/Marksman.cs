@@ -81,17 +81,16 @@ internal sealed class Marksman(Hand hand)
         target != prop
         && (target.Root.IsWithin(prop.Root) || (prop.AimTarget - target.AimTarget).GetXZ().Length() < BlastRadius);
 
-    private static int ShotsToFell(IHittable target)
+    /// <summary>The shots that it is worth having on their way to it at once.</summary>
+    private static int ShotsWorthSending(IHittable target)
     {
-        var shield = target is EnemyCharacter { EnemyCover: { Exists: true, IsDead: false } cover }
-            ? ShotsToFell(cover)
-            : 0;
-        return shield
-            + (
-                target.Root.Find<HealthPoints>() is { } health
-                    ? Math.Max(1, Scalar.CeilToInt(health.CurrentHp / Gun.ShotDamage))
-                    : 1
-            );
+        // A shot plans its targets when it is fired, so whatever is fired while a cover stands is spent on the cover:
+        // the one behind it is shot at only once it has fallen.
+        if (target is EnemyCharacter { EnemyCover: { Exists: true, IsDead: false } cover })
+            return ShotsWorthSending(cover);
+        return target.Root.Find<HealthPoints>() is { } health
+            ? Math.Max(1, Scalar.CeilToInt(health.CurrentHp / Gun.ShotDamage))
+            : 1;
     }
 
     private void Enter(Fight fight)
@@ -108,7 +107,7 @@ internal sealed class Marksman(Hand hand)
     }
 
     private bool NeedsAnotherShot(IHittable target) =>
-        _inFlight.Count(shot => shot.Target == target) < ShotsToFell(target);
+        _inFlight.Count(shot => shot.Target == target) < ShotsWorthSending(target);
 
     /// <summary>Where to tap it, once it has been open to a shot for long enough to react.</summary>
     private Vector2? Watch(IHittable target)
