@@ -23,6 +23,18 @@ internal sealed class RandomRuns(Soak soak)
         "\"isInfiniteAmmo\": 1",
         "\"isPlayerInvincible\": 1",
         "\"showBanner\": 1",
+        "\"isUpgradeGunOnWinScreen\": 0",
+        "\"isDisableInterstitialBeforeTryGun\": 1",
+        "\"isShowBuyFirstOutfitTutor\": 0",
+        "\"smoothOnboardingFlow\": 0",
+        "\"gunShopBackOverlay\": 1",
+        "\"gunShopShowDamageStats\": 1",
+        "\"gunShopHideInWidget\": 1",
+        "\"showSkipLevelButton\": 0",
+        "\"showBonusProGun\": 0",
+        "\"showNoAdsOffer\": 1",
+        "\"isColorSchemeRotationEnabled\": 0",
+        "\"isEnableBlood\": 0",
     ];
 
     public void PlayShipped(TimeSpan time) => Play([""], time);
