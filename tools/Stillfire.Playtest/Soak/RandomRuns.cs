@@ -46,7 +46,7 @@ internal sealed class RandomRuns(Soak soak)
         if (timeForEach <= TimeSpan.Zero)
             return;
         var tallies = switches.Select(keys => new Tally(keys)).ToList();
-        soak.ForEach(tallies.SelectMany(Games), game => PlayOne(game.Tally, game.Seed));
+        soak.ForEach(Games(), game => PlayOne(game.Tally, game.Seed));
         foreach (var tally in tallies)
             Console.WriteLine(
                 $"Random play {{{tally.Keys}}}: {tally.Seconds / 3600:0.00} h in {tally.Games} games, on {tally.Screens.Count} screens."
@@ -54,11 +54,18 @@ internal sealed class RandomRuns(Soak soak)
         var unseen = MainMenuModule.RegistrationOrder.Except(tallies.SelectMany(tally => tally.Screens));
         Console.WriteLine($"Never open: {string.Join(", ", unseen)}.");
 
-        IEnumerable<(Tally Tally, int Seed)> Games(Tally tally)
+        // A game for each switch in turn, then again for those still short of their time: the games that run at once
+        // are of different switches, and a short run plays each about once.
+        IEnumerable<(Tally Tally, int Seed)> Games()
         {
-            while (tally.Seconds < timeForEach.TotalSeconds && !tally.HasCrashed)
-                yield return (tally, soak.NextSeed());
+            for (var behind = tallies; behind.Count > 0; behind = [.. tallies.Where(IsShort)])
+            {
+                foreach (var tally in behind)
+                    yield return (tally, soak.NextSeed());
+            }
         }
+
+        bool IsShort(Tally tally) => tally.Seconds < timeForEach.TotalSeconds && !tally.HasCrashed;
     }
 
     private void PlayOne(Tally tally, int seed)
