@@ -4,8 +4,12 @@ public sealed class LayoutTests : WorldTest
 {
     private const string Name = "Dialog";
 
+    /// <summary>In canvas units: where each layout has its second button, too far for a press there to be a double click.</summary>
+    private const float Aside = 400;
+
     private readonly MenuLayoutController _controller = MenuModule.CreateLayoutController();
-    private int _clicks;
+    private readonly List<string> _clicks = [];
+    private readonly Dictionary<string, Button> _buttons = [];
 
     public LayoutTests() => Scene.Spawn(new Node()).Add(new Teardown(_controller));
 
@@ -40,14 +44,18 @@ public sealed class LayoutTests : WorldTest
         Register(replacesFade ? new Lingering() : new Fading());
         SetOpen(true);
 
-        DoubleClick();
-        Assert.Equal(1, _clicks);
+        Click(Name);
+        Run(0.1f);
+        Click($"{Name} aside");
+        Assert.Equal([Name], _clicks);
         Assert.True(Pointers.IsOverUi(Screen.Size / 2));
 
         Run(1);
+        Click(Name);
+        Assert.Equal([Name], _clicks);
         SetOpen(true);
-        DoubleClick();
-        Assert.Equal(2, _clicks);
+        Click($"{Name} aside");
+        Assert.Equal([Name, $"{Name} aside"], _clicks);
     }
 
     [Fact]
@@ -66,23 +74,35 @@ public sealed class LayoutTests : WorldTest
 
     private static void SetOpen(bool state) => LayoutEvents.SendSetLayoutActiveEvent(Name, state);
 
-    private BaseLayout Register(BaseLayout layout)
+    /// <summary>A layout with a button in the middle, which closes it and then does more, and one aside.</summary>
+    private BaseLayout Register(BaseLayout layout, string name = Name, Action? then = null)
     {
-        var button = new UiNode { Size = new(200) }.Add(new Button());
-        button.Clicked += () => _clicks++;
-        button.Clicked += () => SetOpen(false);
-        Scene.Spawn(Canvas.Root("Canvas").With(new UiNode().With(button).Carrying(layout).Inactive()));
-        _controller.RegisterLayout(layout, Name);
+        var layoutNode = new UiNode().With(NewButton(name, 0), NewButton($"{name} aside", Aside));
+        Scene.Spawn(Canvas.Root("Canvas").With(layoutNode.Carrying(layout).Inactive()));
+        _controller.RegisterLayout(layout, name);
         return layout;
+
+        Button NewButton(string buttonName, float x)
+        {
+            var button = new UiNode { Size = new(200) }
+                .At(x)
+                .Add(new Button());
+            _buttons[buttonName] = button;
+            button.Clicked += () => _clicks.Add(buttonName);
+            if (buttonName != name)
+                return button;
+            button.Clicked += () => LayoutEvents.SendSetLayoutActiveEvent(name, false);
+            button.Clicked += then;
+            return button;
+        }
     }
 
-    private void DoubleClick()
+    /// <summary>A press on a button's middle, and its release within one frame.</summary>
+    private void Click(string button)
     {
-        for (var i = 0; i < 2; i++)
-        {
-            World.Input.Press(Screen.Size / 2);
-            World.Input.Release(Screen.Size / 2);
-        }
+        var point = _buttons[button].Node.ScreenRect.Center;
+        World.Input.Press(point);
+        World.Input.Release(point);
         Step();
     }
 
