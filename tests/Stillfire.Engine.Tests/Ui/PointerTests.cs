@@ -110,6 +110,25 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void WhatAClickOpensHoldsItsSpotUntilItIsInView_AndWithoutAFreshClickNothingIsHeld()
+    {
+        var button = NewButton("a");
+        button.Clicked += () => Pointers.HoldLastClickFor(0.5f);
+
+        Tap(Middle);
+        World.Step(0.45f);
+        Tap(Middle);
+        Assert.Equal(["a"], _clicks);
+
+        World.Step(0.1f);
+        Tap(Middle);
+        World.Step(1);
+        Pointers.HoldLastClickFor(0.5f);
+        Tap(Middle);
+        Assert.Equal(["a", "a", "a"], _clicks);
+    }
+
+    [Fact]
     public void AnAreaKeepsItsPressThroughADrag()
     {
         var area = Box(200, 200).Add(new PointerArea());

@@ -3,6 +3,7 @@ namespace Stillfire.Game.Tests.Core;
 public sealed class LayoutTests : WorldTest
 {
     private const string Name = "Dialog";
+    private const string Next = "Next";
 
     /// <summary>In canvas units: where each layout has its second button, too far for a press there to be a double click.</summary>
     private const float Aside = 400;
@@ -56,6 +57,31 @@ public sealed class LayoutTests : WorldTest
         SetOpen(true);
         Click($"{Name} aside");
         Assert.Equal([Name, $"{Name} aside"], _clicks);
+    }
+
+    [Theory]
+    [InlineData(0.45f, "here", "")]
+    [InlineData(0.6f, "here", Next)]
+    [InlineData(0.1f, "aside here", $"{Next} aside, {Next}")]
+    public void AClickThatOpensALayout_DoesNotReachItWithItsSecondHalf_ButAFreshPressDoes(
+        float apart,
+        string presses,
+        string clicks
+    )
+    {
+        Register(new Fading(), Name, () => LayoutEvents.SendSetLayoutActiveEvent(Next, true));
+        Register(new Fading(), Next);
+        SetOpen(true);
+        Run(1);
+
+        Click(Name);
+        foreach (var where in presses.Split(' '))
+        {
+            Run(apart);
+            Click(where == "here" ? Next : $"{Next} aside");
+        }
+
+        Assert.Equal([Name, .. clicks.Split(", ", StringSplitOptions.RemoveEmptyEntries)], _clicks);
     }
 
     [Fact]

@@ -22,6 +22,13 @@ internal static class DoubleClick
 
     public static void NoteFirst(Vector2 point) => (_point, _timeLeft) = (point, Window);
 
+    /// <summary>A spot that still takes no tap goes on taking none for at least that long.</summary>
+    public static void Prolong(float seconds)
+    {
+        if (_timeLeft > 0)
+            _timeLeft = MathF.Max(_timeLeft, seconds);
+    }
+
     /// <summary>After a press somewhere else, the next one is no second half.</summary>
     public static void NotePress(Vector2 point)
     {

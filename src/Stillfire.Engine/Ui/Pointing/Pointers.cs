@@ -29,6 +29,12 @@ public static class Pointers
         return UiGroup.AllowsInput(hit) && target?.Find<Control>() is not { IsUsable: false } ? target : null;
     }
 
+    /// <summary>
+    /// For what opens now and takes that long to come into view. Until it has, the spot of a click just made takes no
+    /// tap, since a second click there was aimed at what the first one saw. A press anywhere else is taken at once.
+    /// </summary>
+    public static void HoldLastClickFor(float seconds) => DoubleClick.Prolong(seconds);
+
     internal static void Begin()
     {
         Gestures.Clear();

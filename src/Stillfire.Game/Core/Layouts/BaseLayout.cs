@@ -36,6 +36,8 @@ public abstract class BaseLayout : BaseMonoController
         LayoutGroup.IgnoresInput = !state;
         if (state)
         {
+            // Nobody has seen it yet: the second half of the double click that opened it was meant for what it covers.
+            Pointers.HoldLastClickFor(Layouts.TRANSITION_BETWEEN_LAYOUTS);
             Node.IsActive = LayoutIsActive = true;
             OnTransitionIn();
             return;
