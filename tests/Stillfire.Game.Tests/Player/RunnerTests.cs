@@ -44,7 +44,10 @@ public sealed class RunnerTests : LevelTest
             ).EnterZone();
             foreach (var enemy in range.Enemies)
                 game.Tap(Camera.Main!.WorldToScreen(enemy.AimTarget).XY);
+            // The taps took 0.1 s of real time; the last waits until 0.2 s have passed since the first.
+            game.Run(0.07f);
             Assert.Equal(7, Runner.Clip.ShotsLeft);
+            game.Until(() => Runner.Clip.ShotsLeft == 6, within: 0.1f);
             game.Run(2);
             Assert.Equal([true, false, true], range.Enemies.Select(enemy => enemy.IsDead));
         });
