@@ -74,6 +74,21 @@ public sealed class RunnerTests : LevelTest
         });
     }
 
+    [Fact]
+    public void No_reload_begins_that_would_end_in_the_last_moments_of_the_zone()
+    {
+        Reach(LevelNumber, Chunks, "'timezoneGunReloadTime': 1");
+        Launch(game =>
+        {
+            var range = new ShootingRange(game, SHORTY, Zone(Gunman(2, 7))).EnterZone();
+            range.TapTheSky();
+            game.Until(() => Runner.TimezoneManager.EvalTimezoneTimeLeft() is > 0 and < 1.1f);
+            range.TapTheSky();
+            game.Run(1);
+            Assert.Equal(0, Runner.Clip.ShotsLeft);
+        });
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
