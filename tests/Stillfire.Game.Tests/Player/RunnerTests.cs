@@ -117,7 +117,14 @@ public sealed class RunnerTests : LevelTest
             using var progress = new Recorder<StageProgressMessage>();
             using var zones = new Recorder<TimezoneBeginMessage>();
             if (shootsTheHostage)
-                range.Tap(range.Chunk.FindBelow<FriendlyCharacter>()!);
+            {
+                // The gunman left standing would lose the level too, but later: this loss must come with the
+                // hostage's death.
+                var hostage = range.Chunk.FindBelow<FriendlyCharacter>()!;
+                range.Tap(hostage);
+                game.Until(() => hostage.IsDead || Phase != GameplayPhase.Game);
+                Assert.Equal((true, GameplayPhase.LevelFailed), (hostage.IsDead, Phase));
+            }
             game.Until(() => Phase == GameplayPhase.LevelFailed);
             game.Run(5);
 
