@@ -66,6 +66,14 @@ public sealed class BadConfigurationTests : DataTest
     [InlineData("hardToSoftExchangeRate: -1", "CcyHardToSoftExchangeRate must be a positive number")]
     public void A_bad_key_stops_the_boot(string keys, string message) => AssertRefused(keys, message);
 
+    // The roulette takes a rate of 0, but the not-enough dialog divides by it: the record refuses it before the boot.
+    [Fact]
+    public void An_exchange_rate_of_0_is_a_fault_of_the_record() =>
+        Assert.Contains(
+            "CcyHardToSoftExchangeRate must be a positive number",
+            new ZubKitGameConfig { hardToSoftExchangeRate = 0 }.FindFault()
+        );
+
     [Theory]
     [InlineData("", "Reward.Dto array from json: \"[{}]\" Type is empty.")]
     [InlineData("type: 'Gun'", "Unexpected reward type: \"Gun\".")]

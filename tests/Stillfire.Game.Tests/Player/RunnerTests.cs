@@ -44,7 +44,10 @@ public sealed class RunnerTests : LevelTest
             ).EnterZone();
             foreach (var enemy in range.Enemies)
                 game.Tap(Camera.Main!.WorldToScreen(enemy.AimTarget).XY);
+            // The taps took 0.1 s of real time; the last waits until 0.2 s have passed since the first.
+            game.Run(0.07f);
             Assert.Equal(7, Runner.Clip.ShotsLeft);
+            game.Until(() => Runner.Clip.ShotsLeft == 6, within: 0.1f);
             game.Run(2);
             Assert.Equal([true, false, true], range.Enemies.Select(enemy => enemy.IsDead));
         });
@@ -68,6 +71,21 @@ public sealed class RunnerTests : LevelTest
             Assert.Equal(0, Runner.Clip.ShotsLeft);
             game.Run(1);
             Assert.Equal((shotsLeft, isDead), (Runner.Clip.ShotsLeft, Runner.IsDead));
+        });
+    }
+
+    [Fact]
+    public void No_reload_begins_that_would_end_in_the_last_moments_of_the_zone()
+    {
+        Reach(LevelNumber, Chunks, "'timezoneGunReloadTime': 1");
+        Launch(game =>
+        {
+            var range = new ShootingRange(game, SHORTY, Zone(Gunman(2, 7))).EnterZone();
+            range.TapTheSky();
+            game.Until(() => Runner.TimezoneManager.EvalTimezoneTimeLeft() is > 0 and < 1.1f);
+            range.TapTheSky();
+            game.Run(1);
+            Assert.Equal(0, Runner.Clip.ShotsLeft);
         });
     }
 
@@ -99,7 +117,14 @@ public sealed class RunnerTests : LevelTest
             using var progress = new Recorder<StageProgressMessage>();
             using var zones = new Recorder<TimezoneBeginMessage>();
             if (shootsTheHostage)
-                range.Tap(range.Chunk.FindBelow<FriendlyCharacter>()!);
+            {
+                // The gunman left standing would lose the level too, but later: this loss must come with the
+                // hostage's death.
+                var hostage = range.Chunk.FindBelow<FriendlyCharacter>()!;
+                range.Tap(hostage);
+                game.Until(() => hostage.IsDead || Phase != GameplayPhase.Game);
+                Assert.Equal((true, GameplayPhase.LevelFailed), (hostage.IsDead, Phase));
+            }
             game.Until(() => Phase == GameplayPhase.LevelFailed);
             game.Run(5);
 

@@ -65,7 +65,7 @@ public sealed class BonusLevelScreenTests : ShopTest
     {
         PlayAndAudit(game =>
         {
-            game.EndRun(isWon: true);
+            Win(game);
             SpinUntilTheLastPrize(game);
             Tap(game, Roulette.ClaimButton, times: 2);
             Assert.NotNull(Roulette.Chest?.Node.FindNode("tryGunObject"));
@@ -95,7 +95,7 @@ public sealed class BonusLevelScreenTests : ShopTest
             """;
         PlayAndAudit(game =>
         {
-            game.EndRun(isWon: true);
+            Win(game);
             Assert.Equal(allowed, SpinUntilTheLastPrize(game));
             if (allowed == 7)
                 Tap(game, Roulette.ClaimButton);
@@ -107,7 +107,7 @@ public sealed class BonusLevelScreenTests : ShopTest
     public void LeavingKeepsTheFreePrizeAndTakesNoFurtherSpin() =>
         PlayAndAudit(game =>
         {
-            game.EndRun(isWon: true);
+            Win(game);
             var grandPrize = Roulette.Strip.GrandPrizeCell.RouletteItemData.Reward.GunData?.GunVariantKey;
             Tap(game, Roulette.FreeSpinButton);
             game.Tap(Roulette.CloseButton.Node.ScreenRect.Center);
@@ -120,6 +120,14 @@ public sealed class BonusLevelScreenTests : ShopTest
             Assert.Empty(game.EventsNamed("rewarded"));
             Assert.Equal(grandPrize, Data.GambleRoulette.CreateSession().GetGrandPrize().GunData?.GunVariantKey);
         });
+
+    /// <summary>Wins the bonus level, which pays no level reward: what it pays are the roulette's prizes.</summary>
+    private static void Win(TestGame game)
+    {
+        var before = Balances;
+        game.EndRun(isWon: true);
+        Assert.Equal(before, Balances);
+    }
 
     /// <summary>Checks each payment against the cell under the pointer, and returns the number of spins.</summary>
     private static int SpinUntilTheLastPrize(TestGame game)

@@ -6,10 +6,13 @@ public sealed class GunShopTests : ShopTest
 
     private static ShopLayoutNew Shop => Layout<ShopLayoutNew>();
 
+    // The second half of a double click never reaches the card, but a later click does: with coins for two, only the
+    // card itself can refuse it.
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void ADoubleClickWithTheExactPriceBuysAGunOnceAndForGood(int variant)
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(1, 2)]
+    public void ADoubleClickAndALaterClickBuyAGunOnceAndForGood(int variant, int pricesInPurse)
     {
         Config = $$"""{ "gunShopVariant": {{variant}} }""";
         Saved = SaveAt(ShopLevel);
@@ -17,12 +20,15 @@ public sealed class GunShopTests : ShopTest
         {
             Open(game);
             var card = Shop.ShopProducts[1];
-            TopUpTo(card.Offer.PriceSoft);
+            var price = card.Offer.PriceSoft;
+            TopUpTo(price * pricesInPurse);
 
             Tap(game, card.SoftButton, times: 2);
+            game.Run(0.5f);
+            Tap(game, card.ItemButton);
 
-            Assert.Equal(0, Balances.Soft);
-            Assert.Equal(card.Offer.PriceSoft, (int)Assert.Single(game.EventsNamed("soft_outcome"))["balance"]!);
+            Assert.Equal(price * (pricesInPurse - 1), Balances.Soft);
+            Assert.Equal(price * pricesInPurse, (int)Assert.Single(game.EventsNamed("soft_outcome"))["balance"]!);
             game.Until(() => Shop.CloseShopText.Text == "Exit", within: 1.6f);
             Tap(game, Shop.CloseShopButton, times: 2);
             game.Until(Layout<LevelCompleteLayout>().GetActiveState);
