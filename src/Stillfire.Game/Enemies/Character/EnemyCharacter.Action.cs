@@ -122,7 +122,7 @@ public sealed partial class EnemyCharacter
                 var move = Node.MoveTo(Node.Position + Node.Rotation * action.Offset, action.Seconds / AnimationSpeed)
                     .Delayed(action.Delay / AnimationSpeed)
                     .Eased(action.Ease);
-                return action.AlwaysFinishes && !IsFromPack ? null : move;
+                return action.AlwaysFinishes ? null : move;
         }
     }
 
