@@ -76,6 +76,19 @@ public sealed class PackTests : FightTest
             }
         );
 
+    [Fact]
+    public void AZombieWhoArrivesIsResetToIdleAlsoFromASeat() =>
+        Stage(
+            () => [StandingPack(EnemyActionType.CarBack1, isZombie: true, z: 6)],
+            game =>
+            {
+                RunIntoZone(game);
+                game.Until(() => Runner.IsDead, within: 1);
+                game.Run(0.5f);
+                Assert.Equal("ZombieClaw", Enemies[0].Animator.CurrentClip.Name);
+            }
+        );
+
     /// <summary>One member, on a path of one point: nothing moves him but his own action.</summary>
     private static Role StandingPack(EnemyActionType action, bool isZombie, float z) =>
         Role.Of(leg =>

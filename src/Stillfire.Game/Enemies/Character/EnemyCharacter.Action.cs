@@ -126,12 +126,11 @@ public sealed partial class EnemyCharacter
         }
     }
 
+    /// <summary>Riders too: whether a seat or a jet pack answers the reset is for their animator graph to say.</summary>
     private void StopAction()
     {
         _moveAnimation?.Kill();
-        // Whoever is on a seat or in the air would be left standing in it.
-        if (Action is not { PlaysFromStart: true })
-            Animator.SetTrigger(ResetToIdleTrigger);
+        Animator.SetTrigger(ResetToIdleTrigger);
     }
 
     private void RiseFromHatch(float height)
