@@ -24,6 +24,12 @@ public sealed class AnimatorGraphTests : WorldTest
     [InlineData("AimingGoLeft", "AimingGoLeft")]
     [InlineData("AimingGoLeft ResetToIdle", "AimingStand")]
     [InlineData("BikeLeft ResetToIdle", "BikeLeft")]
+    [InlineData("BikeRight ResetToIdle", "BikeRight")]
+    [InlineData("CarBack1 ResetToIdle", "CarBack1")]
+    [InlineData("CarBack2 ResetToIdle", "CarBack2")]
+    [InlineData("CarBack3 ResetToIdle", "CarBack3")]
+    [InlineData("JetPack ResetToIdle", "JetPack")]
+    [InlineData("RopeSlide ResetToIdle", "RopeSlide")]
     [InlineData("FlipLeft Victory", "Victory")]
     public void AnEnemyLeavesItsStartPoseForGoodAndOnlyAWalkerIsResetToIdle(string triggers, string clip)
     {

@@ -44,12 +44,15 @@ public class TimeModuleTests : WorldTest
     }
 
     [Fact]
-    public void Gameplay_time_counts_each_frame_once_and_caps_a_hitch()
+    public void An_immediate_change_runs_a_whole_step_and_gameplay_time_caps_a_hitch()
     {
         Pass(0.4f);
-        _time.SetTimeScale(0.5f);
+        Assert.Equal(0.25f, _time.GameplayTime);
 
-        Assert.Equal((0.25f, 0.5f), (_time.GameplayTime, Clock.TimeScale));
+        _time.SetTimeScale(0.5f);
+        Assert.Equal((0.5f, 0.5f, 0.01f), (_time.GameplayTime, Clock.TimeScale, Clock.FixedStep));
+        _time.SetTimeScale(0.5f, transitionDuration: 1);
+        Assert.Equal(0.5f, _time.GameplayTime);
     }
 
     [Fact]

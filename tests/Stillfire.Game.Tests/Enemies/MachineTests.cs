@@ -22,6 +22,25 @@ public sealed class MachineTests : FightTest
             }
         );
 
+    [Fact]
+    public void AfterACrashItsWeakPointIsStillToBeHitAndBlowsUpOnce() =>
+        Fight(
+            () => [Gunship(x: 1.5f, y: 3, z: 13, from: new(6, 6, 16))],
+            game =>
+            {
+                var (helicopter, weakPoint) = (The<EnemyHelicopter>(), The<EnemyHelicopterHitable>());
+                helicopter.Hit(Vector3.Forward, helicopter.Node.Position, null, damage: 1, recoil: 0, isBomb: false);
+                game.Run(1);
+                Assert.False(weakPoint.IsDead);
+                Assert.Same(Zone, Runner.TimezoneManager.CurrentTimezone);
+
+                foreach (var _ in Enumerable.Range(0, 2))
+                    weakPoint.Hit(Vector3.Forward, weakPoint.Node.Position, null, damage: 1, recoil: 0, isBomb: false);
+                Assert.Single(helicopter.Node.Children, child => child.Name == "Explosion");
+                game.Until(() => Phase == GameplayPhase.LevelCompleted);
+            }
+        );
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

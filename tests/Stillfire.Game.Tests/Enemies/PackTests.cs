@@ -1,3 +1,4 @@
+using Stillfire.Content.Enemies;
 using static Stillfire.Content.Chunks.Cast;
 
 namespace Stillfire.Game.Tests.Enemies;
@@ -57,4 +58,59 @@ public sealed class PackTests : FightTest
                 Assert.All(spray, emitter => Assert.True(emitter.StartColor.Max.G > emitter.StartColor.Max.R));
             }
         );
+
+    [Theory]
+    [InlineData(EnemyActionType.StrafeJumpLeft, -2)]
+    [InlineData(EnemyActionType.StrafeJumpRight, 2)]
+    [InlineData(EnemyActionType.GoLeft, 0)]
+    public void APackStopsTheMovesOfItsMembersButNotTheirStrafeJumps(EnemyActionType action, float sideways) =>
+        Stage(
+            () => [StandingPack(action, isZombie: false, z: 12)],
+            game =>
+            {
+                var member = Enemies[0];
+                var start = member.Node.Position;
+                The<EnemiesPack>().OnReachedWaypointProgress();
+                game.Run(2.5f);
+                Assert.Equal(sideways, Vector3.Dot(member.Node.Position - start, member.Node.Right), 0.05f);
+            }
+        );
+
+    [Fact]
+    public void AZombieWhoArrivesIsResetToIdleAlsoFromASeat() =>
+        Stage(
+            () => [StandingPack(EnemyActionType.CarBack1, isZombie: true, z: 6)],
+            game =>
+            {
+                RunIntoZone(game);
+                game.Until(() => Runner.IsDead, within: 1);
+                game.Run(0.5f);
+                Assert.Equal("ZombieClaw", Enemies[0].Animator.CurrentClip.Name);
+            }
+        );
+
+    /// <summary>One member, on a path of one point: nothing moves him but his own action.</summary>
+    private static Role StandingPack(EnemyActionType action, bool isZombie, float z) =>
+        Role.Of(leg =>
+        {
+            var point = new Node("Point").At(leg.Chunk.On(0, z));
+            var pack = leg
+                .Chunk.Root.AddChild(new Node("Pack"))
+                .Add(
+                    new EnemiesPack
+                    {
+                        EnemyCharacterTemplate = EnemyTemplates.Gunman,
+                        ZombieEnemyCharacterTemplate = EnemyTemplates.Zombie,
+                        ZombieEnemyCharacterTemplateSimple = EnemyTemplates.SimpleZombie,
+                        WayPointsRoot = leg.Chunk.Root.AddChild(new Node("Route").With(point)),
+                        IsZombie = isZombie,
+                        StartActionTime = leg.ProgressAt(-2),
+                        CountEnemiesX = 1,
+                        CountEnemiesY = 1,
+                        RandomOffset = 0,
+                        EnemyActionType = action,
+                    }
+                );
+            leg.Ruled(zone => zone.EnemiesPacks.Add(leg.Cue(pack)));
+        });
 }

@@ -64,6 +64,23 @@ public sealed class RunHudTests : HudTest
         );
 
     [Fact]
+    public void A_one_round_clip_reads_0_after_its_shot() =>
+        InLobby(
+            2,
+            game =>
+            {
+                // As the runner's clip tells it: filled when the gun is handed over, then the shot.
+                var clip = Layout<ClipCapacityLayout>();
+                Messenger.Send(new ClipCapacityMessage(1, 1));
+                game.Run(0.4f);
+                Messenger.Send(new ClipCapacityMessage(1, 0));
+                game.Run(0.4f);
+                Assert.Equal("0", clip.BulletsCounterText.Text);
+                Assert.False(Assert.Single(clip.Node.FindAllBelow<UIBullet>()).IsBulletFilled);
+            }
+        );
+
+    [Fact]
     public void The_bar_counts_the_levels_zones_and_survives_a_level_without_any() =>
         InLobby(
             2,

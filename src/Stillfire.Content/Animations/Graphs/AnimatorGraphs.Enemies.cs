@@ -102,6 +102,8 @@ public static partial class AnimatorGraphs
             new AnimatorState(EnemyStunts.StrafeJumpLeft).Then(aiming, Snap),
             new AnimatorState(EnemyStunts.StrafeJumpRight).Then(aiming, Snap),
             new(EnemyStances.Turret),
+            // A rider is reset to idle when he stops to shoot, like everybody; he stays in his seat, on his bike,
+            // on his rope or in the air all the same, as these have no way out on "ResetToIdle".
             new(EnemyRides.Rope),
             new(EnemyRides.JetPack),
             new(EnemyRides.CarStanding),

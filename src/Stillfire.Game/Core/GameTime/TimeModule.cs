@@ -22,7 +22,7 @@ public sealed partial class TimeModule : BaseModule
     /// <summary>This frame's real seconds, and 0 while paused.</summary>
     public float PauseAwareUnscaledDeltaTime => IsPaused ? 0 : Clock.RealDeltaTime;
 
-    /// <summary>The sum of this level's gameplay deltas.</summary>
+    /// <summary>The sum of this level's gameplay deltas, one for each frame and each immediate change of the scale.</summary>
     public float GameplayTime { get; private set; }
 
     public override void ModuleInit()
@@ -32,20 +32,7 @@ public sealed partial class TimeModule : BaseModule
         ResetTimeScale();
     }
 
-    public override void ModuleUpdate()
-    {
-        if (_transition is { } transition)
-        {
-            _timeScaleCurrent = transition.Advance(PauseAwareUnscaledDeltaTime);
-            if (transition.IsComplete)
-            {
-                _transition = null;
-                transition.OnComplete?.Invoke();
-            }
-        }
-        WriteClock();
-        GameplayTime += GameplayDeltaTime;
-    }
+    public override void ModuleUpdate() => Step();
 
     public override void ModuleDestroy()
     {
@@ -56,7 +43,8 @@ public sealed partial class TimeModule : BaseModule
 
     /// <summary>
     /// Replaces the running transition, whose callback is never run. With neither a duration nor a delay the scale
-    /// changes at once, and <paramref name="onComplete"/> is not run either.
+    /// changes at once, by a whole frame's step with the gameplay time in it, and <paramref name="onComplete"/> is not
+    /// run either.
     /// </summary>
     public void SetTimeScale(
         float timeScale,
@@ -77,7 +65,7 @@ public sealed partial class TimeModule : BaseModule
             return;
         }
         (_transition, _timeScaleCurrent) = (null, timeScale);
-        WriteClock();
+        Step();
     }
 
     /// <summary>The game stands still from the next update on, until every owner has released it.</summary>
@@ -86,6 +74,21 @@ public sealed partial class TimeModule : BaseModule
     public void ReleaseGamePause(string ownerToken) => _pauseHolders.Remove(ownerToken);
 
     public void ReleaseGamePauseAll() => _pauseHolders.Clear();
+
+    private void Step()
+    {
+        if (_transition is { } transition)
+        {
+            _timeScaleCurrent = transition.Advance(PauseAwareUnscaledDeltaTime);
+            if (transition.IsComplete)
+            {
+                _transition = null;
+                transition.OnComplete?.Invoke();
+            }
+        }
+        WriteClock();
+        GameplayTime += GameplayDeltaTime;
+    }
 
     private void WriteClock()
     {

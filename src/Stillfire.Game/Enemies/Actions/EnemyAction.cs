@@ -71,7 +71,7 @@ public sealed record EnemyAction(string Trigger, Vector3 Offset = default, float
     /// <summary>His own shot does not cut the move short.</summary>
     public bool GoesOnAfterShot { get; private init; }
 
-    /// <summary>Only death cuts the move short.</summary>
+    /// <summary>The move is not kept as his root move, so neither his shot nor his pack cuts it short; only death.</summary>
     public bool AlwaysFinishes { get; private init; }
 
     public string StartPoseFlag => Trigger + "0";

@@ -122,16 +122,15 @@ public sealed partial class EnemyCharacter
                 var move = Node.MoveTo(Node.Position + Node.Rotation * action.Offset, action.Seconds / AnimationSpeed)
                     .Delayed(action.Delay / AnimationSpeed)
                     .Eased(action.Ease);
-                return action.AlwaysFinishes && !IsFromPack ? null : move;
+                return action.AlwaysFinishes ? null : move;
         }
     }
 
+    /// <summary>Riders too: whether a seat or a jet pack answers the reset is for their animator graph to say.</summary>
     private void StopAction()
     {
         _moveAnimation?.Kill();
-        // Whoever is on a seat or in the air would be left standing in it.
-        if (Action is not { PlaysFromStart: true })
-            Animator.SetTrigger(ResetToIdleTrigger);
+        Animator.SetTrigger(ResetToIdleTrigger);
     }
 
     private void RiseFromHatch(float height)

@@ -1,14 +1,14 @@
 namespace Stillfire.Game.Enemies;
 
-/// <summary>A helicopter's weak point, which adds a blast of its own to the crash.</summary>
+/// <summary>
+/// A helicopter's weak point, which adds a blast of its own to the crash. It dies by its own first hit only: after a
+/// crash that came another way, that hit still blows it up, and finds the helicopter already down.
+/// </summary>
 public sealed class EnemyHelicopterHitable(EnemyHelicopter enemyHelicopter, Template<Node>? blastEffect = null)
     : HittableProp
 {
     private const float Volume = 0.8f;
     private const float ShakeSeconds = 1.5f;
-
-    /// <summary>Also when its helicopter was brought down in another way: as an objective it has then been met.</summary>
-    public override bool IsDead => enemyHelicopter.IsDead;
 
     /// <summary>Nothing: shots go on through it.</summary>
     public override int RemoveShotPierce { get; init; }
@@ -17,6 +17,7 @@ public sealed class EnemyHelicopterHitable(EnemyHelicopter enemyHelicopter, Temp
     {
         if (IsDead)
             return;
+        IsDead = true;
         BlastFeedback.Boom(ShakeSeconds, Volume);
         VibrationManager.Haptic(HapticType.Success);
         enemyHelicopter.Crash();
