@@ -98,13 +98,16 @@ public sealed class GunScreenTests : GameTest
     }
 
     [Fact]
-    public void A_video_pays_the_missing_coins_once()
+    public void A_video_pays_the_missing_coins_once_and_its_close_leaves_the_counters_clear()
     {
         Saved = SaveAt(Level);
         Play(game =>
         {
             OpenUpgradeShortOf(game, missing: 10);
             game.Hammer(Upgrade.GetSoftButton);
+            var close = Scene.Find<VideoCard>()!.Close.Node;
+            Assert.True(IsShown(close));
+            Assert.Empty(Covered(close, [.. Drawn(Layout<CurrencyLayout>().Root)]));
             game.WatchVideo();
             Assert.False(TakesTap(Upgrade.GetSoftButton));
             game.AssertCountersCatchUp();

@@ -180,28 +180,4 @@ public sealed class LobbyTests : HudTest
             Assert.NotEqual(0, played);
         });
     }
-
-    private static IEnumerable<string> Covered(Node bubble, Rect[] kept) =>
-        from part in Drawn(bubble)
-        from rect in kept
-        where
-            part.X < rect.X + rect.Width
-            && rect.X < part.X + part.Width
-            && part.Y < rect.Y + rect.Height
-            && rect.Y < part.Y + part.Height
-        select $"{bubble} at {part} covers {rect}";
-
-    private static bool IsShown(Node node)
-    {
-        var alpha = 1f;
-        for (Node? up = node; up is not null; up = up.Parent)
-            alpha *= up.Find<UiGroup>()?.Alpha ?? 1;
-        return node.IsLive && node.IsActive && alpha > 0.5f;
-    }
-
-    private static IEnumerable<Rect> Drawn(Node node) =>
-        node.FindAllBelow<Graphic>()
-            .Where(graphic => graphic.Enabled && graphic.Alpha > 0.5f && IsShown(graphic.Node))
-            .Select(graphic => ((UiNode)graphic.Node).ScreenRect)
-            .Where(rect => rect.Width > 0 && rect.Height > 0);
 }
