@@ -98,13 +98,16 @@ public sealed class GunScreenTests : GameTest
     }
 
     [Fact]
-    public void A_video_pays_the_missing_coins_once()
+    public void A_video_pays_the_missing_coins_once_and_its_close_leaves_the_counters_clear()
     {
         Saved = SaveAt(Level);
         Play(game =>
         {
             OpenUpgradeShortOf(game, missing: 10);
             game.Hammer(Upgrade.GetSoftButton);
+            var close = Scene.Find<VideoCard>()!.Close.Node;
+            Assert.True(IsShown(close));
+            Assert.Empty(Covered(close, [.. Drawn(Layout<CurrencyLayout>().Root)]));
             game.WatchVideo();
             Assert.False(TakesTap(Upgrade.GetSoftButton));
             game.AssertCountersCatchUp();
@@ -136,6 +139,34 @@ public sealed class GunScreenTests : GameTest
         });
     }
 
+    [Fact]
+    public void After_the_last_upgrade_the_panel_shows_it_is_finished_where_its_button_was()
+    {
+        Saved = SaveAt(Level, coins: 1_000_000);
+        Play(game =>
+        {
+            while (Gun.UpgradeLevel < Data.GameBalance.MaxGunUpgrades - 1)
+                Data.PlayerGuns.UpgradePlayerGun(Gun);
+            Open(game, guns: 1);
+            game.Click(Inventory.Items[0].UpgradeButton);
+            var place = game.Reach(Upgrade.UpgradeButton);
+            Assert.False(Upgrade.MaxedMark.IsLive);
+
+            game.Click(Upgrade.UpgradeButton);
+            game.Run(1);
+            Assert.False(Gun.CanBeUpgraded || Upgrade.UpgradeButton.Node.IsLive);
+            Assert.True(Upgrade.MaxedMark.IsLive);
+            Assert.Equal((1, place), (Upgrade.MaxedMark.LocalScale.X, Middle(Upgrade.MaxedMark)), Close);
+
+            game.Click(Upgrade.CloseButton);
+            game.Run(0.5f);
+            Inventory.UpgradeWeaponPanel.Show(onUpgrade: () => { });
+            game.Run(1);
+            Assert.False(Upgrade.UpgradeButton.Node.IsLive);
+            Assert.Equal((1, place), (Upgrade.MaxedMark.LocalScale.X, Middle(Upgrade.MaxedMark)), Close);
+        });
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -159,6 +190,10 @@ public sealed class GunScreenTests : GameTest
             Assert.Same(Gun, Data.PlayerGuns.ActivePlayerGun);
         });
     }
+
+    private static readonly IEqualityComparer<(float, Vector2)> Close = EqualityComparer<(float, Vector2)>.Create(
+        (a, b) => Math.Abs(a.Item1 - b.Item1) < 0.01f && Vector2.Distance(a.Item2, b.Item2) < 1
+    );
 
     private static void Open(TestGame game, int guns)
     {

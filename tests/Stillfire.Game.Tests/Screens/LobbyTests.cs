@@ -125,4 +125,59 @@ public sealed class LobbyTests : HudTest
                 Assert.Equal(LevelWidgetSettings.FirstScale, picture.Node.LocalScale.X, 0.01);
             }
         );
+
+    // A bubble may lie over the scene and over another bubble, but over nothing that the player reads or presses.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(12)]
+    [InlineData(25)]
+    public void No_hint_or_bubble_of_the_lobby_covers_what_it_points_at(int levelNumber)
+    {
+        Config = """{"inAppShopUnlockAtLevel": 30}""";
+        Launch(game =>
+        {
+            Prefs.SetInt(SaveKeys.LAST_UNLOCKED_LEVEL_INDEX, levelNumber - 1);
+            Prefs.SetInt(SaveKeys.RATE_US_SHOWN, 1);
+            game.Boot();
+            game.Run(4);
+            var map = Lobby.LevelsProgressWidget;
+            Rect[] kept =
+            [
+                .. Scene
+                    .FindAll<Button>()
+                    .Where(button => IsShown(button.Node))
+                    .Select(button => button.Node.ScreenRect),
+                .. Lobby
+                    .LobbyButtons.Node.FindAllBelow<LobbyButton>()
+                    .SelectMany(button => Drawn(button.NotifyIconImage.Node)),
+                .. Drawn(Lobby.TutorTextAnimator.TutorText.Node),
+                .. Drawn(Lobby.TutorTextAnimator.KickTheDoorText.Node),
+                .. map.Node.FindAllBelow<LevelWidget>().SelectMany(mark => Drawn(mark.Node)),
+                .. Drawn(map.FromHolder),
+                .. Drawn(map.ToHolder),
+                .. Drawn(Layout<CurrencyLayout>().Root),
+            ];
+            Assert.NotEmpty(kept);
+            var warning = Layout<MainMenuLayout>().WarningBubble;
+            Assert.Equal(levelNumber >= 12, IsShown(warning.Text.Node));
+            List<string> faults = [.. Covered(warning.Node, kept)];
+            var played = 0;
+            foreach (var hint in Lobby.Node.FindAllBelow<PopUpHint>(includeInactive: true))
+            {
+                if (
+                    !IsShown(hint.Node.Parent!)
+                    || (hint.Node.Parent!.Find<LobbyButton>() is { LockedType: not LockedType.Soon })
+                )
+                    continue;
+                hint.Play();
+                played++;
+                game.Run(0.5f);
+                faults.AddRange(Covered(hint.Node, kept));
+                game.Run(1);
+            }
+            Assert.True(faults.Count == 0, string.Join('\n', faults));
+            Assert.NotEqual(0, played);
+        });
+    }
 }

@@ -8,6 +8,33 @@ internal static class ScreenSteps
 
     public static Vector2 Middle(ISceneObject piece) => ((UiNode)piece.Node).ScreenRect.Center;
 
+    /// <summary>What of the rectangles a bubble's pictures meet, each told as a line.</summary>
+    public static IEnumerable<string> Covered(Node bubble, Rect[] kept) =>
+        from part in Drawn(bubble)
+        from rect in kept
+        where
+            part.X < rect.X + rect.Width
+            && rect.X < part.X + part.Width
+            && part.Y < rect.Y + rect.Height
+            && rect.Y < part.Y + part.Height
+        select $"{bubble} at {part} covers {rect}";
+
+    /// <summary>Live, and drawn at more than half its strength.</summary>
+    public static bool IsShown(Node node)
+    {
+        var alpha = 1f;
+        for (Node? up = node; up is not null; up = up.Parent)
+            alpha *= up.Find<UiGroup>()?.Alpha ?? 1;
+        return node.IsLive && node.IsActive && alpha > 0.5f;
+    }
+
+    /// <summary>The screen's rectangles of the pictures and texts that it shows, itself included.</summary>
+    public static IEnumerable<Rect> Drawn(Node node) =>
+        node.FindAllBelow<Graphic>()
+            .Where(graphic => graphic.Enabled && graphic.Alpha > 0.5f && IsShown(graphic.Node))
+            .Select(graphic => ((UiNode)graphic.Node).ScreenRect)
+            .Where(rect => rect.Width > 0 && rect.Height > 0);
+
     public static bool TakesTap(ISceneObject piece) =>
         piece.Node.IsLive && Middle(piece).Y > 0 && Pointers.TapTargetAt(Middle(piece))?.IsWithin(piece.Node) == true;
 

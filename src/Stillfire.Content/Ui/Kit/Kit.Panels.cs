@@ -52,7 +52,10 @@ public static partial class Kit
     public static Image Frame(Color color, float width, float height) =>
         Sheet(Skins.Frame(color), width, height).Named("Frame");
 
-    /// <summary>A speech bubble whose tail hangs 40 units below it.</summary>
+    /// <summary>How far the tail of a <see cref="Bubble"/> hangs below it.</summary>
+    public const float BubbleTailDrop = 40;
+
+    /// <summary>A speech bubble whose tail hangs <see cref="BubbleTailDrop"/> below it.</summary>
     public static Image Bubble(Color color, float width, float height) =>
         Sheet(Skins.Bubble(color), width, height)
             .Named("Bubble")

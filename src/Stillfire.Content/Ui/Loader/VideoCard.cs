@@ -9,6 +9,11 @@ public sealed class VideoCard : Component
     private const int InFrontOfAll = 100;
     private const float RaysTurn = -40;
     private const float Beat = 0.25f;
+    private const float DialogWidth = 1140;
+    private const float DialogHeight = 1320;
+
+    /// <summary>How far above the dialog's top the close button stands: clear of the dialog's title and of the counters.</summary>
+    private const float CloseRise = 170;
 
     public required Label Seconds { get; init; }
     public required Image Fill { get; init; }
@@ -21,7 +26,7 @@ public sealed class VideoCard : Component
             .Root(nameof(VideoCard), InFrontOfAll)
             .With(
                 Blocker(),
-                Dialog(Headline("VIDEO BREAK"), 1140, 1320, Theme.Violet)
+                Dialog(Headline("VIDEO BREAK"), DialogWidth, DialogHeight, Theme.Violet)
                     .With(
                         Holder(1000, 680)
                             .AtTop(500)
@@ -40,7 +45,7 @@ public sealed class VideoCard : Component
                             .As(out var seconds),
                         Paragraph("Watch to the end\nto get your reward", 960, 190).Tinted(Theme.Pale).AtBottom(170)
                     ),
-                CloseButton().AtTopRight(Theme.Margin + 66, Theme.Margin + 66).As(out var close)
+                CloseButton().At(DialogWidth / 2, DialogHeight / 2 + CloseRise).As(out var close)
             );
         close.Clicked += onClose;
         return card.Add(

@@ -5,8 +5,17 @@ namespace Stillfire.Content.Ui;
 /// <summary>The strip of a chapter's levels.</summary>
 internal static class ChapterMap
 {
-    public const float Rise = 490;
-    private const float Zoom = 1.35f;
+    /// <summary>Its middle, above the row of buttons and the hints that stand on them.</summary>
+    public const float Rise = LobbyScreen.RowTop + HintReach + 2 * HintGap + Height / 2;
+
+    /// <summary>From the middle of the strip to the middle of the invitation above it.</summary>
+    public const float InvitationRise = Height / 2 + 136;
+
+    private const float Zoom = 1;
+
+    /// <summary>Keeps the tail of the next chapter's hint clear of that chapter's lock.</summary>
+    private const float HintAside = 24;
+    private const float Height = SettingPictures.Size * Zoom;
     private const float FromWidth = SettingPictures.Size * LevelWidgetSettings.FirstScale;
 
     public static LevelsProgressWidget Build(bool isLobby) =>
@@ -29,7 +38,9 @@ internal static class ChapterMap
                         Icon(Icons.Lock, 84).At(78, -78).Faded(isLobby ? 1 : 0),
                         BareButton(SettingPictures.Size, SettingPictures.Size).Named("NextChapter").As(out var button)
                     ),
-                Hint().AtRight(SettingPictures.Size / 2 + 30, y: 70).As(out var hint)
+                Hint(isBelow: true)
+                    .AtRight(SettingPictures.Size / 2 + HintAside, y: -SettingPictures.Size / 2 - HintGap)
+                    .As(out var hint)
             )
             .Add(
                 new LevelsProgressWidget

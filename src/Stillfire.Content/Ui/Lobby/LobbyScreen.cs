@@ -12,18 +12,26 @@ internal static class LobbyScreen
     private const float RowFoot = Theme.Margin - LobbyButtons.RestY;
     private const float ButtonWidth = (Theme.FullWidth - 3 * Theme.Gap) / 4;
     private const float ButtonPitch = ButtonWidth + Theme.Gap;
-    private const float ButtonHeight = 250;
+    private const float ButtonHeight = 200;
 
-    /// <param name="warning">The HUD's upgrade bubble, drawn over the chapter map, whose pictures would hide it.</param>
+    /// <summary>The upgrade bubble's body stands this far left of its tail, which points at the guns button.</summary>
+    private const float WarningTailX = 180;
+    private const float WarningHeight = 112;
+    private const float WarningTailDrop = 42;
+
+    /// <param name="warning">The HUD's upgrade bubble, which stands on the guns button, below the chapter map.</param>
     public static LobbyBottomLayout Build(UpgradeGunBubble warning) =>
         Page(Layouts.LOBBY_BOTTOM_LAYOUT)
             .With(
                 Page("Panel")
                     .Grouped(out var panel)
                     .With(
+                        warning.AtBottom(
+                            RowTop + HintGap + WarningTailDrop + WarningHeight / 2,
+                            GunsButtonX - WarningTailX
+                        ),
                         ChapterMap.Build(isLobby: true).As(out var map),
-                        warning.AtBottom(RowTop + 104, GunsButtonX),
-                        Invitation().AtBottom(ChapterMap.Rise + 300).As(out var invitation),
+                        Invitation().AtBottom(ChapterMap.Rise + ChapterMap.InvitationRise).As(out var invitation),
                         Buttons().As(out var buttons)
                     )
             )
@@ -39,12 +47,12 @@ internal static class LobbyScreen
 
     /// <summary>The bubble over the guns button that asks for a stronger gun.</summary>
     public static UpgradeGunBubble UpgradeWarning() =>
-        Holder(780, 112)
+        Holder(780, WarningHeight)
             .Grouped(out var group, alpha: 0)
             .With(
                 Sheet(Skins.Bubble(Theme.Indigo))
                     .Filling()
-                    .With(Icon(Skins.BubbleTail(Theme.Indigo), 96, 64).AtBottom(-10)),
+                    .With(Icon(Skins.BubbleTail(Theme.Indigo), 96, 64).AtBottom(32 - WarningTailDrop, WarningTailX)),
                 Icon(Icons.YellowWarning, 116).AtLeft(70, y: 8).As(out var yellow),
                 Icon(Icons.RedWarning, 116).AtLeft(70, y: 8).As(out var red),
                 Text("", 60, 600).At(56).As(out var text)
@@ -135,12 +143,12 @@ internal static class LobbyScreen
                     .As(out var body)
                     .With(
                         Sheet(Skins.Slab(Theme.Blue)).Filling(-Skins.Bleed).As(out var face),
-                        Icon(icon, 176).At(y: 56).As(out var image),
-                        Text(caption, 54, ButtonWidth - 40).At(y: -62).As(out var text),
-                        Text("SOON", 54).Tinted(Theme.Pale).At(y: -62).As(out var soon),
-                        Badge().AtTopRight(24, 14).As(out var badge)
+                        Icon(icon, 140).At(y: 44).As(out var image),
+                        Text(caption, 54, ButtonWidth - 40).At(y: -50).As(out var text),
+                        Text("SOON", 54).Tinted(Theme.Pale).At(y: -50).As(out var soon),
+                        Badge().AtTopRight(24, 36).As(out var badge)
                     ),
-                Hint().AtTop(-30).As(out var hint)
+                Hint().AtTop(-HintGap).As(out var hint)
             );
         var button = holder.Add(
             new Button

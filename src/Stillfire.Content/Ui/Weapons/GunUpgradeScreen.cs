@@ -9,6 +9,7 @@ internal static class GunUpgradeScreen
     private const float InnerWidth = Width - 120;
     private const float RowHeight = 112;
     private const float FigureX = 560;
+    private const float ButtonY = -575;
 
     /// <summary>The turntable holds its gun this far above the screen's middle.</summary>
     private const float StageY = 325;
@@ -75,9 +76,10 @@ internal static class GunUpgradeScreen
                                 Text("", Theme.ButtonText).As(out var cost)
                             )
                             .Named("Upgrade")
-                            .At(y: -575)
+                            .At(y: ButtonY)
                             .Grouped(out var upgradeGroup)
                             .As(out var upgrade),
+                        Maxed().At(y: ButtonY).As(out var maxed),
                         RewardedButton(Theme.ButtonWidth, 170, Amount(Icons.Coin, out var offer, 72))
                             .At(y: -860)
                             .Grouped(out var videoGroup)
@@ -115,6 +117,7 @@ internal static class GunUpgradeScreen
                     UpgradeButton = upgrade,
                     UpgradeButtonGroup = upgradeGroup,
                     CostText = cost,
+                    MaxedMark = maxed.Node,
                     GetSoftButton = video,
                     GetSoftGroup = videoGroup,
                     GetSoftText = offer,
@@ -131,6 +134,15 @@ internal static class GunUpgradeScreen
                 icon.AtLeft(80),
                 Text(caption, 56).Tinted(Theme.Pale).LeftAligned().AtLeft(160),
                 Text("", 68).LeftAligned().AtLeft(FigureX).As(out figure)
+            );
+
+    /// <summary>What takes the upgrade button's place once there is nothing left to buy.</summary>
+    private static Image Maxed() =>
+        Well(InnerWidth, Theme.ButtonHeight)
+            .Named("Maxed")
+            .Inactive()
+            .With(
+                Row(24).With(Icon(Icons.Check, 110), Headline("MAX LEVEL", Theme.ButtonText, 480).Tinted(Theme.Green))
             );
 
     private static Label Gain() => Text("", 68).Tinted(Theme.Green);

@@ -97,5 +97,11 @@ public sealed partial class GunUpgradeView
         UpgradeButton.Interactable = false;
         CostText.Node.ScaleTo(0, PriceSwapDuration / 2).OnRealTime();
         UpgradeButton.Node.ScaleTo(0, GrowDuration).OnComplete(() => UpgradeButton.Node.IsActive = false);
+        (MaxedMark.IsActive, MaxedMark.LocalScale) = (true, Vector3.Zero);
+        new Sequence()
+            .Wait(GrowDuration)
+            .Then(MaxedMark.ScaleTo(1, GrowDuration).Eased(Ease.OutBack))
+            .OnRealTime()
+            .Targeting(MaxedMark);
     }
 }

@@ -39,6 +39,12 @@ public sealed partial class GunUpgradeView : UiComponent
     public required UiGroup UpgradeButtonGroup { get; init; }
     public required Label CostText { get; init; }
 
+    /// <summary>
+    /// Stands where the upgrade button was once the gun has had its last upgrade, so that the panel reads as finished
+    /// rather than as missing its button.
+    /// </summary>
+    public required Node MaxedMark { get; init; }
+
     public required RewardedVideoButton GetSoftButton { get; init; }
     public required UiGroup GetSoftGroup { get; init; }
     public required Label GetSoftText { get; init; }
@@ -54,6 +60,8 @@ public sealed partial class GunUpgradeView : UiComponent
         DamageUpGroup.Alpha = Gain(gun) > 0 ? 1 : 0;
         (CostText.Text, CostText.Node.LocalScale) = ($"{gun.UpgradeCost}", Vector3.One);
         UpgradeButton.Node.IsActive = UpgradeButton.Interactable = gun.CanBeUpgraded;
+        Tween.KillAllOf(MaxedMark);
+        (MaxedMark.IsActive, MaxedMark.LocalScale) = (!gun.CanBeUpgraded, Vector3.One);
     }
 
     /// <summary>Shows the video that pays so much; an offer of nothing is hidden.</summary>
