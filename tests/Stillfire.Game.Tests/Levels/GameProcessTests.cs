@@ -104,6 +104,51 @@ public sealed class GameProcessTests : LevelTest
         Play(game => Assert.Equal(expected, Data.Currency.SoftCurrency));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void A_win_is_paid_once_however_often_the_game_is_killed(int queueVersion, bool isNextPressed)
+    {
+        const int WonLevel = 9;
+        const int Coins = 1000;
+        Config = $$"""{"levelRewardQueueVersion":{{queueVersion}}}""";
+        Saved = SaveAt(WonLevel, Coins);
+        PlayAndKill(game =>
+        {
+            game.EndRun(isWon: true);
+            var next = Layout<LevelCompleteLayout>().NextButton;
+            if (isNextPressed)
+                game.Click(next);
+            else
+                game.Reach(next);
+        });
+
+        var restartPays = queueVersion != 0 && !isNextPressed;
+        PlayAndKill(game =>
+        {
+            AssertPaidOnce();
+            Assert.Equal(restartPays ? 1 : 0, game.EventsNamed("soft_income").Count);
+            game.AssertCountersCatchUp();
+        });
+        Play(game =>
+        {
+            AssertPaidOnce();
+            Assert.Empty(game.EventsNamed("soft_income"));
+        });
+
+        static void AssertPaidOnce()
+        {
+            Assert.Equal(
+                (WonLevel + 1, Coins + Data.GameBalance.GetLevelRewardAmountFull(WonLevel)),
+                (Data.GameSession.CurrentLevelNumber, Data.Currency.SoftCurrency)
+            );
+            Assert.Equal(GameLogicUtil.EvalLevelOutfitCardsReward(WonLevel - 1), Data.Currency.OutfitCards);
+            Assert.False(GameProcessModule.HasLevelReward);
+        }
+    }
+
     [Fact]
     public void A_lost_bonus_level_starts_again_at_once_with_the_gun_that_was_chosen()
     {

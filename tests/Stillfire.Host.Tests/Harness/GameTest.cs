@@ -52,14 +52,37 @@ public abstract class GameTest : IDisposable
     /// <summary>Like <see cref="Play"/>, but the body begins before the first frame.</summary>
     protected void Launch(Action<TestGame> body)
     {
-        if (Config is not null)
-            File.WriteAllText(ConfigFile, Config);
+        WriteConfig();
         OwnProcess.Run(() =>
         {
             using var game = new TestGame(Options());
             body(game);
             game.Quit();
         });
+    }
+
+    /// <summary>
+    /// Like <see cref="Play"/>, but the process is then killed, as a phone kills a game in the background: nothing is torn
+    /// down, and nothing is saved but what its frames have written. Nothing is copied back out of the body.
+    /// </summary>
+    protected void PlayAndKill(Action<TestGame> body)
+    {
+        WriteConfig();
+        OwnProcess.RunAndKill(() =>
+        {
+            var game = new TestGame(Options());
+            game.Boot();
+            body(game);
+            Console.WriteLine("Ready to be killed.");
+            // It ends by itself should the test die first.
+            Thread.Sleep(TimeSpan.FromMinutes(1));
+        });
+    }
+
+    private void WriteConfig()
+    {
+        if (Config is not null)
+            File.WriteAllText(ConfigFile, Config);
     }
 
     /// <summary>The options that a run is started with.</summary>

@@ -45,6 +45,15 @@ internal sealed class OwnProcess : IDisposable
         run._parcel.ReadChanges(reader);
     }
 
+    /// <summary>Runs the lambda until it prints a line, and kills the process then. What it throws first fails the test.</summary>
+    public static void RunAndKill(Action body)
+    {
+        using var run = new OwnProcess(body);
+        var errors = run._process.StandardError.ReadToEndAsync();
+        if (run.Output.ReadLine() is null)
+            Assert.Fail($"The run ended before it could be killed.\n{errors.Result}");
+    }
+
     public void Kill()
     {
         _process.Kill();

@@ -5,7 +5,7 @@ namespace Stillfire.Playtest;
 /// <summary>An event that the publisher's services were told, as far as it bears on the player's belongings.</summary>
 /// <param name="Name">Such as "soft_income".</param>
 /// <param name="Place">What was paid for, or a video's placement.</param>
-/// <param name="Amount">Of a currency.</param>
+/// <param name="Amount">Of a currency, or the number of a level that began or ended.</param>
 internal readonly record struct Entry(string Name, string Place = "", int Amount = 0)
 {
     public bool IsIncome => Name.EndsWith("_income", StringComparison.Ordinal);
@@ -16,7 +16,7 @@ internal readonly record struct Entry(string Name, string Place = "", int Amount
         new(
             (string)line["event"]!,
             (string?)(line["place"] ?? line["placement"] ?? line["extra1"]) ?? "",
-            (int?)(line["amount"] ?? line["param1"]) ?? 0
+            (int?)(line["amount"] ?? line["param1"] ?? line["level"]) ?? 0
         );
 
     public int ChangeOf(string currency) =>

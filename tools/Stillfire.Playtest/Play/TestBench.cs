@@ -28,7 +28,7 @@ internal sealed class TestBench : IDisposable
                 ConfigFile = configFile,
                 Seed = seed,
                 UtcNow = () => FirstDay.AddSeconds(Clock.RealTime),
-                OnEvent = line => _ledger?.Hear(Entry.Of(JsonNode.Parse(line)!)),
+                OnEvent = line => Hear(Entry.Of(JsonNode.Parse(line)!)),
                 OnLog = (level, text) =>
                 {
                     if (level >= LogLevel.Error)
@@ -46,6 +46,9 @@ internal sealed class TestBench : IDisposable
     }
 
     public GameSession Session { get; }
+
+    /// <summary>What the game was told before the books were opened, such as what it paid as it started.</summary>
+    public List<Entry> Unbooked { get; } = [];
 
     /// <summary>Gives the player a gun that is as strong as one bought at that level, as he would have by then.</summary>
     public static void Arm(int levelNumber, GunVariantKey? variant = null)
@@ -78,6 +81,14 @@ internal sealed class TestBench : IDisposable
     }
 
     public void Dispose() => Session.Dispose();
+
+    private void Hear(Entry entry)
+    {
+        if (_ledger is null)
+            Unbooked.Add(entry);
+        else
+            _ledger.Hear(entry);
+    }
 
     private void StepUntil(Func<bool> condition)
     {

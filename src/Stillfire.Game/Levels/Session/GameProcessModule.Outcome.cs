@@ -5,14 +5,25 @@ public sealed partial class GameProcessModule
 {
     private const float RewardCountDuration = 1;
 
+    // The win saves the unlock of the next level at once, so the reward that it parks is saved with it: in memory only,
+    // it would be lost to a game killed on the win screen, which comes back on the next level.
+    private const string ParkedSoftKey = "ParkedLevelRewardSoftCurrency";
+    private const string ParkedCardsKey = "ParkedLevelRewardOutfitCards";
+
     /// <summary>The reward of a won level that waits for the level-complete screen, or for the teardown, to pay it.</summary>
-    public static int SoftCcyLevelReward { get; private set; }
+    public static int SoftCcyLevelReward => SaveModule.GetInt(ParkedSoftKey, 0);
 
-    public static int OutfitCardsLevelReward { get; private set; }
-    public static bool HasLevelReward { get; private set; }
+    public static int OutfitCardsLevelReward => SaveModule.GetInt(ParkedCardsKey, 0);
+    public static bool HasLevelReward => Prefs.Has(ParkedSoftKey);
 
-    public static void ClearLevelReward() =>
-        (HasLevelReward, SoftCcyLevelReward, OutfitCardsLevelReward) = (false, 0, 0);
+    public static void ClearLevelReward()
+    {
+        if (!HasLevelReward)
+            return;
+        SaveModule.Delete(ParkedSoftKey);
+        SaveModule.Delete(ParkedCardsKey);
+        SaveModule.ApplyChanges();
+    }
 
     public void LevelCompleted()
     {
@@ -71,15 +82,27 @@ public sealed partial class GameProcessModule
         if (Config.levelRewardQueueVersion == 0)
             PayReward(soft, cards, RewardCountDuration);
         else
-            (HasLevelReward, SoftCcyLevelReward, OutfitCardsLevelReward) = (true, soft, cards);
+        {
+            SaveModule.SaveInt(ParkedSoftKey, soft, saveIfDefined: true);
+            SaveModule.SaveInt(ParkedCardsKey, cards, saveIfDefined: true);
+            SaveModule.ApplyChanges();
+        }
     }
 
-    private static void PayParkedReward()
+    // Whatever the version of the queue, and when the window closes as well, the teardown pays a reward that no screen
+    // paid, rather than lose it with the scene.
+    private static void PayParkedReward(float countDuration = 0)
     {
         if (HasLevelReward)
-            PayReward(SoftCcyLevelReward, OutfitCardsLevelReward, 0);
+            PayReward(SoftCcyLevelReward, OutfitCardsLevelReward, countDuration);
         ClearLevelReward();
     }
+
+    // A reward is still parked as a level is set up only when the game died before the last win's screen or teardown
+    // paid it; that win's unlock of this level was saved with it. It is paid here, in the lobby that the player comes back
+    // to, as a win pays when nothing is parked: tracked as the level's income, and counted into the counters before his
+    // eyes. The win screen is not shown again: its level is behind him, and its videos were for that moment.
+    private static void PayRewardLeftParked() => PayParkedReward(RewardCountDuration);
 
     private static void PayReward(int soft, int cards, float countDuration)
     {

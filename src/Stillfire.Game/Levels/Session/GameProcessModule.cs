@@ -48,6 +48,7 @@ public sealed partial class GameProcessModule(MainMenuModule mainMenuModule, Map
         FillStartQueue(isRateUsDue);
         FillFinishQueue();
         ShowLobby();
+        PayRewardLeftParked();
         if (Session.IsBonusZombieLevel && Session.CurrentLevelIndex == _lastBonusLevelIndex)
             StartLevel();
     }
