@@ -27,7 +27,7 @@ public sealed class GameSession : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
         _folder = options.SaveDirectory is { } directory ? new(directory) : null;
-        _log = new(_folder?.LogPath, options.OnLog);
+        _log = new(_folder?.LogPath, _folder?.PreviousLogPath, options.OnLog);
         var preferences = new MemoryPreferences();
         World = new(
             new()
@@ -115,9 +115,21 @@ public sealed class GameSession : IDisposable
         _folder?.Dispose();
     }
 
-    // "Failed to parse chapter data." alone would not tell the player what to mend.
-    private static string Explain(Exception failure) =>
-        failure.InnerException is { } cause ? $"{failure.Message} {Explain(cause)}" : failure.Message;
+    // "Failed to parse chapter data." alone would not tell the player what to mend. A cause that is rethrown with its
+    // place added would say the same thing twice.
+    private static string Explain(Exception failure)
+    {
+        var text = failure.Message;
+        for (var cause = failure.InnerException; cause is not null; cause = cause.InnerException)
+        {
+            if (!text.Contains(FirstSentence(cause.Message), StringComparison.Ordinal))
+                text += $" {cause.Message}";
+        }
+        return text;
+    }
+
+    private static string FirstSentence(string text) =>
+        text.IndexOf(". ", StringComparison.Ordinal) is var end and >= 0 ? text[..(end + 1)] : text;
 
     // Nothing in the loader can go wrong and leave a game worth playing.
     private void NoteStartUpFailure(Exception exception)

@@ -111,6 +111,19 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Fact]
+    public void The_previous_run_s_log_is_kept_beside_this_one()
+    {
+        foreach (var run in new[] { "first", "second", "third" })
+            Launch(_ => Log.Info($"The {run} run's line."));
+
+        var (log, previous) = (File.ReadAllText(SaveFile("log.txt")), File.ReadAllText(SaveFile("log.previous.txt")));
+        Assert.Contains("The third run's line.", log);
+        Assert.DoesNotContain("The second run's line.", log);
+        Assert.Contains("The second run's line.", previous);
+        Assert.DoesNotContain("The first run's line.", previous);
+    }
+
+    [Fact]
     public void A_second_copy_says_so_and_leaves_the_folder_alone() =>
         Launch(_ =>
         {
