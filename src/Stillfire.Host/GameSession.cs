@@ -44,7 +44,9 @@ public sealed class GameSession : IDisposable
         try
         {
             var config = ConfigLoader.Load(options.ConfigFile);
-            _save = _folder is null ? null : new(_folder.PreferencesPath, preferences);
+            _save = _folder is null
+                ? null
+                : new(_folder.PreferencesPath, preferences, () => options.OnSaveFailure?.Invoke(SaveFailureNotice));
             Platform.Connect(new LocalPublisher(config, _events, _video), new LocalDevice(_events, options.OpenLink));
         }
         catch (GameFailedException failure)
@@ -114,6 +116,10 @@ public sealed class GameSession : IDisposable
         _log.Dispose();
         _folder?.Dispose();
     }
+
+    private string SaveFailureNotice =>
+        $"Stillfire cannot save your progress, so what you do now will be lost when it closes. It keeps trying.\n"
+        + $"The details are in \"{LogPath}\".";
 
     // "Failed to parse chapter data." alone would not tell the player what to mend. A cause that is rethrown with its
     // place added would say the same thing twice.

@@ -107,6 +107,12 @@ public sealed class SaveFileTests : GameTest
             obstacle.Delete();
 
             game.Until(() => Stored("Cash") == 2, within: 3);
+            Directory.CreateDirectory(SaveFile("prefs.json.tmp"));
+            Prefs.SetInt("Cash", 3);
+            game.Session.IsPaused = true;
+            var notice = Assert.Single(game.Notices);
+            Assert.Contains("cannot save your progress", notice);
+            Assert.Contains(SaveFile("log.txt"), notice);
         });
     }
 

@@ -10,16 +10,19 @@ internal sealed class PreferencesFile
 
     private readonly string _path;
     private readonly MemoryPreferences _preferences;
+    private readonly Action _onFirstFailure;
     private readonly Dictionary<string, PrefValue> _loaded = [];
     private readonly HashSet<string> _misreadKeys = [];
     private string? _misreadCopy;
     private float _secondsToRetry;
     private bool _isFailing;
+    private bool _hasFailed;
 
     /// <summary>Fills <paramref name="preferences"/> from the file or, failing that, from its backup.</summary>
-    public PreferencesFile(string path, MemoryPreferences preferences)
+    /// <param name="onFirstFailure">Called when a write fails for the first time in this run.</param>
+    public PreferencesFile(string path, MemoryPreferences preferences, Action onFirstFailure)
     {
-        (_path, _preferences) = (path, preferences);
+        (_path, _preferences, _onFirstFailure) = (path, preferences, onFirstFailure);
         var hadSave = File.Exists(path) || File.Exists(BackupPath);
         if (TryLoad(path))
             preferences.MarkStored();
@@ -57,6 +60,11 @@ internal sealed class PreferencesFile
                 Log.Error($"The save could not be written, and will be tried again: {exception.Message}");
             (_isFailing, _secondsToRetry) = (true, RetrySeconds);
             _preferences.RequestFlush();
+            if (!_hasFailed)
+            {
+                _hasFailed = true;
+                _onFirstFailure();
+            }
         }
     }
 
