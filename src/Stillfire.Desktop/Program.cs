@@ -33,6 +33,7 @@ command.SetAction(line =>
             ConfigFile = line.GetValue(config),
             ShowsDebugPanels = line.GetValue(debugPanels),
             OpenLink = Shell.OpenLink,
+            OnSaveFailure = Shell.ShowWarning,
         },
         line.GetValue(size)
     )

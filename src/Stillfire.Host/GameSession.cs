@@ -27,7 +27,7 @@ public sealed class GameSession : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
         _folder = options.SaveDirectory is { } directory ? new(directory) : null;
-        _log = new(_folder?.LogPath, options.OnLog);
+        _log = new(_folder?.LogPath, _folder?.PreviousLogPath, options.OnLog);
         var preferences = new MemoryPreferences();
         World = new(
             new()
@@ -44,7 +44,9 @@ public sealed class GameSession : IDisposable
         try
         {
             var config = ConfigLoader.Load(options.ConfigFile);
-            _save = _folder is null ? null : new(_folder.PreferencesPath, preferences);
+            _save = _folder is null
+                ? null
+                : new(_folder.PreferencesPath, preferences, () => options.OnSaveFailure?.Invoke(SaveFailureNotice));
             Platform.Connect(new LocalPublisher(config, _events, _video), new LocalDevice(_events, options.OpenLink));
         }
         catch (GameFailedException failure)
@@ -115,9 +117,25 @@ public sealed class GameSession : IDisposable
         _folder?.Dispose();
     }
 
-    // "Failed to parse chapter data." alone would not tell the player what to mend.
-    private static string Explain(Exception failure) =>
-        failure.InnerException is { } cause ? $"{failure.Message} {Explain(cause)}" : failure.Message;
+    private string SaveFailureNotice =>
+        $"Stillfire cannot save your progress, so what you do now will be lost when it closes. It keeps trying.\n"
+        + $"The details are in \"{LogPath}\".";
+
+    // "Failed to parse chapter data." alone would not tell the player what to mend. A cause that is rethrown with its
+    // place added would say the same thing twice.
+    private static string Explain(Exception failure)
+    {
+        var text = failure.Message;
+        for (var cause = failure.InnerException; cause is not null; cause = cause.InnerException)
+        {
+            if (!text.Contains(FirstSentence(cause.Message), StringComparison.Ordinal))
+                text += $" {cause.Message}";
+        }
+        return text;
+    }
+
+    private static string FirstSentence(string text) =>
+        text.IndexOf(". ", StringComparison.Ordinal) is var end and >= 0 ? text[..(end + 1)] : text;
 
     // Nothing in the loader can go wrong and leave a game worth playing.
     private void NoteStartUpFailure(Exception exception)

@@ -26,6 +26,11 @@ public sealed record SessionOptions
     /// <summary>Opens a page in the browser. It is only ever given an absolute https address.</summary>
     public Action<Uri>? OpenLink { get; init; }
 
+    /// <summary>
+    /// Told once a run, in words for the player, that the save cannot be written. The game goes on and keeps trying.
+    /// </summary>
+    public Action<string>? OnSaveFailure { get; init; }
+
     /// <summary>Hears every line of the log.</summary>
     public Action<LogLevel, string>? OnLog { get; init; }
 

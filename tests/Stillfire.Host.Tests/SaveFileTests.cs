@@ -107,7 +107,47 @@ public sealed class SaveFileTests : GameTest
             obstacle.Delete();
 
             game.Until(() => Stored("Cash") == 2, within: 3);
+            Directory.CreateDirectory(SaveFile("prefs.json.tmp"));
+            Prefs.SetInt("Cash", 3);
+            game.Session.IsPaused = true;
+            var notice = Assert.Single(game.Notices);
+            Assert.Contains("cannot save your progress", notice);
+            Assert.Contains(SaveFile("log.txt"), notice);
         });
+    }
+
+    [Theory]
+    [InlineData("SoftCurrency", "\"lots\"", "a whole number")]
+    [InlineData("SoftCurrency", "1.5", "a whole number")]
+    [InlineData("SoftCurrency", "1e30", "a whole number")]
+    [InlineData("PlayerGunList", "5", "a text")]
+    public void A_value_of_the_wrong_kind_is_named_and_its_save_set_aside(string key, string value, string kind)
+    {
+        var save = $$"""{"OutfitCards": 7, "{{key}}": {{value}}}""";
+        Saved = save;
+
+        Play(game =>
+        {
+            Assert.Single(game.Lines, line => line.Contains($"under \"{key}\", where {kind} belongs"));
+            Prefs.SetInt(key, 9);
+            game.Session.IsPaused = true;
+        });
+
+        Assert.Equal(save, File.ReadAllText(SaveFile("prefs.json.unreadable-1")));
+        Assert.Equal((7, 9), (Stored("OutfitCards"), Stored(key)));
+    }
+
+    [Fact]
+    public void The_previous_run_s_log_is_kept_beside_this_one()
+    {
+        foreach (var run in new[] { "first", "second", "third" })
+            Launch(_ => Log.Info($"The {run} run's line."));
+
+        var (log, previous) = (File.ReadAllText(SaveFile("log.txt")), File.ReadAllText(SaveFile("log.previous.txt")));
+        Assert.Contains("The third run's line.", log);
+        Assert.DoesNotContain("The second run's line.", log);
+        Assert.Contains("The second run's line.", previous);
+        Assert.DoesNotContain("The first run's line.", previous);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ internal sealed unsafe class GlWindow : IDisposable
     private const string NoDisplay = "Stillfire needs a display to open its window, and none was found.";
     private const string NoOpenGl = "Stillfire needs OpenGL 3.3, which this computer's graphics driver does not offer.";
     private const int SmallestHeight = 320;
+    private const int SmallestWidth = (int)(SmallestHeight * Screen.Aspect);
     private const int EachRefresh = 1;
     private const int EachRefreshUnlessLate = -1;
 
@@ -82,13 +83,13 @@ internal sealed unsafe class GlWindow : IDisposable
         )
             throw Failure(NoDisplay);
 
-        var (width, height) = size ?? LargestFit();
+        var (width, height) = size is { } asked ? Fitted(asked) : LargestFit();
         var window = new GlWindow(
             width,
             height,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
-        SDL_SetWindowMinimumSize(window.Handle, (int)(SmallestHeight * Screen.Aspect), SmallestHeight);
+        SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, SmallestHeight);
         SDL_ShowWindow(window.Handle);
         SwapWithDisplay();
         return window;
@@ -121,12 +122,35 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private static (int Width, int Height) LargestFit()
     {
-        SDL_Rect desktop;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
-            ? new(desktop.w, desktop.h)
-            : Screen.Size;
-        var fit = Screen.Fit(room * ShareOfDesktop);
+        var fit = Screen.Fit(UsableArea() * ShareOfDesktop);
         return ((int)fit.Width, (int)fit.Height);
+    }
+
+    // A window larger than the display costs memory and time for pixels that nobody sees.
+    private static (int Width, int Height) Fitted((int Width, int Height) asked)
+    {
+        var room = UsableArea();
+        if (asked.Width > room.X || asked.Height > room.Y)
+            return Refit(asked, $"is larger than the display's {room.X} x {room.Y}", LargestFit());
+        if (asked.Width < SmallestWidth || asked.Height < SmallestHeight)
+            return Refit(asked, "is below the smallest", (SmallestWidth, SmallestHeight));
+        return asked;
+    }
+
+    private static (int Width, int Height) Refit(
+        (int Width, int Height) asked,
+        string why,
+        (int Width, int Height) size
+    )
+    {
+        Log.Info($"The window of {asked.Width} x {asked.Height} {why}, so it opens at {size.Width} x {size.Height}.");
+        return size;
+    }
+
+    private static Vector2 UsableArea()
+    {
+        SDL_Rect desktop;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? new(desktop.w, desktop.h) : Screen.Size;
     }
 
     private static PlatformException Failure(string message) => new(message, SDL_GetError());

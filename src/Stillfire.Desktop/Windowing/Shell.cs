@@ -17,17 +17,22 @@ internal static unsafe class Shell
     }
 
     /// <summary>Waits until the player has read it. Without a display it does nothing.</summary>
-    public static void ShowError(string message)
-    {
-        ChooseVideoDriver();
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, FitToBox(message), null);
-    }
+    public static void ShowError(string message) => Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, message);
+
+    /// <inheritdoc cref="ShowError"/>
+    public static void ShowWarning(string message) => Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, message);
 
     /// <summary>Wayland's library prints an error of its own when it is tried where there is no runtime folder.</summary>
     public static void ChooseVideoDriver()
     {
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+    }
+
+    private static void Show(SDL_MessageBoxFlags kind, string message)
+    {
+        ChooseVideoDriver();
+        SDL_ShowSimpleMessageBox(kind, GlWindow.Title, FitToBox(message), null);
     }
 
     // The box does not wrap, and a message that quotes a whole configuration would push its button off the screen.

@@ -8,6 +8,10 @@ public interface IPreferences
 
     /// <summary>Asks for everything set up to the end of this frame to be made durable.</summary>
     void RequestFlush();
+
+    /// <summary>Hears of a read that found another kind of value under the key than it asked for.</summary>
+    /// <param name="expected">What it asked for, such as "a whole number".</param>
+    void ReportMisread(string key, string expected);
 }
 
 /// <summary>A stored text or, when that is null, a stored number.</summary>

@@ -12,6 +12,9 @@ public sealed class MemoryPreferences : IPreferences
 
     public bool IsFlushRequested { get; private set; }
 
+    /// <inheritdoc cref="IPreferences.ReportMisread"/>
+    public event Action<string, string>? Misread;
+
     public PrefValue? this[string key]
     {
         get => _values.TryGetValue(key, out var value) ? value : null;
@@ -28,6 +31,8 @@ public sealed class MemoryPreferences : IPreferences
     }
 
     public void RequestFlush() => IsFlushRequested = true;
+
+    public void ReportMisread(string key, string expected) => Misread?.Invoke(key, expected);
 
     public void MarkStored() => HasChanges = IsFlushRequested = false;
 }

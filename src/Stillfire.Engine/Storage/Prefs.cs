@@ -1,6 +1,9 @@
 namespace Stillfire.Engine.Storage;
 
-/// <summary>Typed access to the world's preferences. A key that holds another kind of value reads as the fallback.</summary>
+/// <summary>
+/// Typed access to the world's preferences. A key that holds another kind of value reads as the fallback, and the store
+/// is told of it.
+/// </summary>
 public static class Prefs
 {
     private static IPreferences _store = new MemoryPreferences();
@@ -8,12 +11,28 @@ public static class Prefs
     public static bool Has(string key) => _store[key] is not null;
 
     public static int GetInt(string key, int fallback = 0) =>
-        _store[key] is { Text: null, Number: var number } && number == (int)number ? (int)number : fallback;
+        _store[key] switch
+        {
+            null => fallback,
+            { Text: null, Number: var number } when number == (int)number => (int)number,
+            _ => Misread(key, "a whole number", fallback),
+        };
 
     public static float GetFloat(string key, float fallback = 0) =>
-        _store[key] is { Text: null, Number: var number } ? (float)number : fallback;
+        _store[key] switch
+        {
+            null => fallback,
+            { Text: null, Number: var number } => (float)number,
+            _ => Misread(key, "a number", fallback),
+        };
 
-    public static string GetString(string key, string fallback = "") => _store[key]?.Text ?? fallback;
+    public static string GetString(string key, string fallback = "") =>
+        _store[key] switch
+        {
+            null => fallback,
+            { Text: { } text } => text,
+            _ => Misread(key, "a text", fallback),
+        };
 
     public static void SetInt(string key, int value) => _store[key] = new(Number: value);
 
@@ -27,4 +46,10 @@ public static class Prefs
     public static void Flush() => _store.RequestFlush();
 
     internal static void Begin(IPreferences store) => _store = store;
+
+    private static T Misread<T>(string key, string expected, T fallback)
+    {
+        _store.ReportMisread(key, expected);
+        return fallback;
+    }
 }

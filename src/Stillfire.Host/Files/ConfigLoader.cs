@@ -65,10 +65,12 @@ internal static class ConfigLoader
     {
         var isNumber = value.ValueKind == JsonValueKind.Number;
         if (key.PropertyType == typeof(int))
-            return isNumber && value.TryGetInt32(out var whole) ? whole : throw Expected("a whole number");
+            return isNumber && value.TryGetInt32(out var whole) ? whole
+                : IsBeyond(int.MaxValue) ? throw OutOfRange($"{int.MinValue} and {int.MaxValue}")
+                : throw Expected("a whole number");
         if (key.PropertyType == typeof(float))
-            return isNumber && value.TryGetSingle(out var real) && float.IsFinite(real)
-                ? real
+            return isNumber && value.TryGetSingle(out var real) && float.IsFinite(real) ? real
+                : IsBeyond(float.MaxValue) ? throw OutOfRange($"-{float.MaxValue:G2} and {float.MaxValue:G2}")
                 : throw Expected("a number");
 
         return value.ValueKind switch
@@ -82,6 +84,9 @@ internal static class ConfigLoader
         };
 
         GameFailedException Expected(string kind) => Refuse(file, $"\"{key.Name}\" must be {kind}.");
+        GameFailedException OutOfRange(string bounds) =>
+            Refuse(file, $"\"{key.Name}\" is out of range: {value.GetRawText()} is not between {bounds}.");
+        bool IsBeyond(double largest) => isNumber && Math.Abs(value.GetDouble()) > largest;
     }
 
     private static GameFailedException Refuse(string file, string reason) => new($"Configuration \"{file}\": {reason}");

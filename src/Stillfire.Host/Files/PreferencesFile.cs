@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Stillfire.Host;
@@ -9,13 +10,19 @@ internal sealed class PreferencesFile
 
     private readonly string _path;
     private readonly MemoryPreferences _preferences;
+    private readonly Action _onFirstFailure;
+    private readonly Dictionary<string, PrefValue> _loaded = [];
+    private readonly HashSet<string> _misreadKeys = [];
+    private string? _misreadCopy;
     private float _secondsToRetry;
     private bool _isFailing;
+    private bool _hasFailed;
 
     /// <summary>Fills <paramref name="preferences"/> from the file or, failing that, from its backup.</summary>
-    public PreferencesFile(string path, MemoryPreferences preferences)
+    /// <param name="onFirstFailure">Called when a write fails for the first time in this run.</param>
+    public PreferencesFile(string path, MemoryPreferences preferences, Action onFirstFailure)
     {
-        (_path, _preferences) = (path, preferences);
+        (_path, _preferences, _onFirstFailure) = (path, preferences, onFirstFailure);
         var hadSave = File.Exists(path) || File.Exists(BackupPath);
         if (TryLoad(path))
             preferences.MarkStored();
@@ -23,6 +30,7 @@ internal sealed class PreferencesFile
             Log.Warning("The save was restored from its backup.");
         else if (hadSave)
             Log.Warning("The save has no good backup; the game starts fresh.");
+        preferences.Misread += KeepMisread;
     }
 
     private string BackupPath => _path + ".bak";
@@ -52,6 +60,11 @@ internal sealed class PreferencesFile
                 Log.Error($"The save could not be written, and will be tried again: {exception.Message}");
             (_isFailing, _secondsToRetry) = (true, RetrySeconds);
             _preferences.RequestFlush();
+            if (!_hasFailed)
+            {
+                _hasFailed = true;
+                _onFirstFailure();
+            }
         }
     }
 
@@ -76,18 +89,37 @@ internal sealed class PreferencesFile
         try
         {
             foreach (var (key, value) in PreferencesJson.Parse(File.ReadAllText(path)))
+            {
                 _preferences[key] = value;
+                _loaded[key] = value;
+            }
             return true;
         }
         catch (Exception exception)
             when (exception is JsonException or InvalidOperationException || exception.IsFileFault)
         {
-            Log.Error($"\"{path}\" is unreadable and is kept as \"{SetAside(path)}\": {exception.Message}");
+            Log.Error($"\"{path}\" is unreadable and is kept as \"{SetAside(path, File.Move)}\": {exception.Message}");
             return false;
         }
     }
 
-    private static string SetAside(string path)
+    // The game reads such a value as its default, and its next change would write over the player's.
+    private void KeepMisread(string key, string expected)
+    {
+        if (!_loaded.TryGetValue(key, out var stored) || _preferences[key] != stored || !_misreadKeys.Add(key))
+            return;
+        var file = File.Exists(_path) ? _path : BackupPath;
+        _misreadCopy ??= SetAside(file, File.Copy);
+        Log.Error(
+            $"\"{file}\" holds {Describe(stored)} under \"{key}\", where {expected} belongs, and is kept as "
+                + $"\"{_misreadCopy}\". The game reads \"{key}\" as its default."
+        );
+    }
+
+    private static string Describe(PrefValue value) =>
+        value.Text is { } text ? JsonSerializer.Serialize(text) : value.Number.ToString(CultureInfo.InvariantCulture);
+
+    private static string SetAside(string path, Action<string, string> moveOrCopy)
     {
         var asidePath = Enumerable
             .Range(1, int.MaxValue)
@@ -95,16 +127,13 @@ internal sealed class PreferencesFile
             .First(name => !Path.Exists(name));
         try
         {
-            File.Move(path, asidePath);
+            moveOrCopy(path, asidePath);
             return asidePath;
         }
         catch (Exception exception) when (exception.IsFileFault)
         {
             // Playing on would write over it.
-            throw new GameFailedException(
-                $"The save \"{path}\" can be neither read nor set aside: {exception.Message}",
-                exception
-            );
+            throw new GameFailedException($"The save \"{path}\" cannot be set aside: {exception.Message}", exception);
         }
     }
 }

@@ -33,6 +33,7 @@ internal sealed class SaveFolder : IDisposable
     public string PreferencesPath => Path.Combine(_path, "prefs.json");
     public string EventsPath => Path.Combine(_path, "events.jsonl");
     public string LogPath => Path.Combine(_path, "log.txt");
+    public string PreviousLogPath => Path.Combine(_path, "log.previous.txt");
 
     public void Dispose() => _lock.Dispose();
 }

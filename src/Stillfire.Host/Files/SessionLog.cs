@@ -12,9 +12,12 @@ internal sealed class SessionLog : IDisposable
     private readonly Action<LogLevel, string>? _listener;
     private LineFile? _file;
 
-    public SessionLog(string? path, Action<LogLevel, string>? listener)
+    /// <param name="previousPath">Where the last run's log is kept, since starting again after a fault is common.</param>
+    public SessionLog(string? path, string? previousPath, Action<LogLevel, string>? listener)
     {
         _listener = listener;
+        if (path is not null && previousPath is not null)
+            KeepPrevious(path, previousPath);
         _file = path is null ? null : new(path, MaxBytes, keepsOldLines: false);
         _file?.Append(
             $"Stillfire {typeof(SessionLog).Assembly.GetName().Version?.ToString(3)} on {RuntimeInformation.OSDescription}"
@@ -37,5 +40,16 @@ internal sealed class SessionLog : IDisposable
             _file?.Dispose();
             _file = null;
         }
+    }
+
+    // If it cannot be moved, this run's log replaces it.
+    private static void KeepPrevious(string path, string previousPath)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Move(path, previousPath, overwrite: true);
+        }
+        catch (Exception exception) when (exception.IsFileFault) { }
     }
 }

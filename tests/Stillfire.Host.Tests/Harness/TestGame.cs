@@ -17,6 +17,7 @@ public sealed class TestGame : IDisposable
                 OnLog = (level, text) => (level == LogLevel.Exception ? _exceptions : Lines).Add(text),
                 OnEvent = line => Events.Add(JsonNode.Parse(line)!),
                 OpenLink = OpenedLinks.Add,
+                OnSaveFailure = Notices.Add,
             }
         );
 
@@ -27,6 +28,9 @@ public sealed class TestGame : IDisposable
 
     public List<JsonNode> Events { get; } = [];
     public List<Uri> OpenedLinks { get; } = [];
+
+    /// <summary>What the player was told while the game went on.</summary>
+    public List<string> Notices { get; } = [];
 
     /// <summary>Whether the next step fails the test if an exception has been logged.</summary>
     public bool FailsOnException { get; set; } = true;
