@@ -25,4 +25,25 @@ public sealed class HarnessTests : GameTest
 
         Assert.Contains("Too slow.", failure.Message);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_that_does_not_start_names_the_screen_that_took_the_tap(bool clicksTheTrigger)
+    {
+        var failure = Assert.ThrowsAny<Exception>(() =>
+            Play(game =>
+            {
+                LayoutEvents.SendSetLayoutActiveEvent(Layouts.SEND_FEEDBACK_LAYOUT, true);
+                game.Run(1);
+                if (clicksTheTrigger)
+                    game.Click(Layout<MainMenuLayout>().TapToPlayTrigger);
+                else
+                    game.TapToPlay();
+            })
+        );
+
+        Assert.Contains("meets Gameplay/MainMenu/SendFeedbackLayout/", failure.Message);
+        Assert.Contains("The screens open, front first: CurrencyLayout, SendFeedbackLayout,", failure.Message);
+    }
 }

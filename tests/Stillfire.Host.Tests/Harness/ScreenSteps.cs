@@ -11,6 +11,17 @@ internal static class ScreenSteps
     public static bool TakesTap(ISceneObject piece) =>
         piece.Node.IsLive && Middle(piece).Y > 0 && Pointers.TapTargetAt(Middle(piece))?.IsWithin(piece.Node) == true;
 
+    /// <summary>The screens that are open, front first, by their names in code.</summary>
+    public static string OpenScreens()
+    {
+        var open = Scene.FindAll<BaseLayout>().Where(screen => screen.GetActiveState()).Reverse();
+        return $"The screens open, front first: {string.Join(", ", open.Select(screen => screen.GetType().Name))}.";
+    }
+
+    /// <summary>What a tap at that point meets first, and the screens that are open.</summary>
+    public static string ScreensAt(Vector2 point) =>
+        $"A tap at {point} meets {Pointers.HitAt(point)?.ToString() ?? "no screen"}. {OpenScreens()}";
+
     /// <summary>A saved game at the lobby of that level.</summary>
     public static string SaveAt(int level, int coins = 0, int gems = 0) =>
         $$"""{"LastUnlockedLevelIndex":{{level - 1}},"SoftCurrency":{{coins}},"HardCurrency":{{gems}},"RateUsShown":1}""";
@@ -20,12 +31,25 @@ internal static class ScreenSteps
         /// <summary>Waits until it can be tapped, and has come to rest.</summary>
         public Vector2 Reach(ISceneObject piece)
         {
-            game.Until(() => TakesTap(piece), what: $"{piece.Node} to take a tap");
+            game.Until(
+                () => TakesTap(piece),
+                what: $"{piece.Node} to take a tap",
+                state: () => ScreensAt(Middle(piece))
+            );
             game.Run(0.6f);
             return Middle(piece);
         }
 
         public void Click(ISceneObject piece) => game.Tap(game.Reach(piece));
+
+        /// <summary>Taps the middle of the lobby, which starts the run, and fails naming what took the tap instead.</summary>
+        public void TapToPlay()
+        {
+            var point = Screen.Size / 2;
+            var met = ScreensAt(point);
+            game.Tap(point);
+            Assert.True(GameTest.Data.GameSession.GameplayPhase == GameplayPhase.Game, $"The run did not start. {met}");
+        }
 
         /// <summary>Two clicks within one frame, and a third right after them.</summary>
         public void Hammer(ISceneObject piece)
