@@ -27,19 +27,23 @@ public sealed class HarnessTests : GameTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_run_that_does_not_start_names_the_screen_that_took_the_tap(bool clicksTheTrigger)
+    [InlineData("tap to play")]
+    [InlineData("click")]
+    [InlineData("tap on")]
+    public void A_screen_that_takes_a_tap_meant_for_another_is_named(string way)
     {
         var failure = Assert.ThrowsAny<Exception>(() =>
             Play(game =>
             {
                 LayoutEvents.SendSetLayoutActiveEvent(Layouts.SEND_FEEDBACK_LAYOUT, true);
                 game.Run(1);
-                if (clicksTheTrigger)
-                    game.Click(Layout<MainMenuLayout>().TapToPlayTrigger);
-                else
+                var lobby = Layout<MainMenuLayout>();
+                if (way == "tap to play")
                     game.TapToPlay();
+                else if (way == "click")
+                    game.Click(lobby.TapToPlayTrigger);
+                else
+                    game.TapOn(lobby.TapToPlayTrigger);
             })
         );
 

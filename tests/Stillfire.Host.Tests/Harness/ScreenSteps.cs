@@ -42,6 +42,21 @@ internal static class ScreenSteps
 
         public void Click(ISceneObject piece) => game.Tap(game.Reach(piece));
 
+        /// <summary>
+        /// Taps the middle of a piece at once, as it stands. That fails if the piece's screen is shut, or if it is open
+        /// and another lies over the piece there, and names the screens that are open. A screen that is closing, or a
+        /// piece that has just been hidden, may still be tapped in vain.
+        /// </summary>
+        public void TapOn(ISceneObject piece)
+        {
+            var (point, own) = (Middle(piece), piece.Node.FindAbove<BaseLayout>());
+            if (own is { Node.IsLive: false })
+                Assert.Fail($"{piece.Node} is on a screen that is shut. {ScreensAt(point)}");
+            if (own is not null && own.GetActiveState() && Pointers.HitAt(point) is { } hit && !hit.IsWithin(own.Node))
+                Assert.Fail($"Another screen lies over {piece.Node}. {ScreensAt(point)}");
+            game.Tap(point);
+        }
+
         /// <summary>Taps the middle of the lobby, which starts the run, and fails naming what took the tap instead.</summary>
         public void TapToPlay()
         {
