@@ -25,4 +25,29 @@ public sealed class HarnessTests : GameTest
 
         Assert.Contains("Too slow.", failure.Message);
     }
+
+    [Theory]
+    [InlineData("tap to play")]
+    [InlineData("click")]
+    [InlineData("tap on")]
+    public void A_screen_that_takes_a_tap_meant_for_another_is_named(string way)
+    {
+        var failure = Assert.ThrowsAny<Exception>(() =>
+            Play(game =>
+            {
+                LayoutEvents.SendSetLayoutActiveEvent(Layouts.SEND_FEEDBACK_LAYOUT, true);
+                game.Run(1);
+                var lobby = Layout<MainMenuLayout>();
+                if (way == "tap to play")
+                    game.TapToPlay();
+                else if (way == "click")
+                    game.Click(lobby.TapToPlayTrigger);
+                else
+                    game.TapOn(lobby.TapToPlayTrigger);
+            })
+        );
+
+        Assert.Contains("meets Gameplay/MainMenu/SendFeedbackLayout/", failure.Message);
+        Assert.Contains("The screens open, front first: CurrencyLayout, SendFeedbackLayout,", failure.Message);
+    }
 }

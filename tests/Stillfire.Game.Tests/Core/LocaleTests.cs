@@ -29,12 +29,12 @@ public sealed class LocaleTests : LevelTest
             Play(game =>
             {
                 Data.InAppShopData.DailyBonusData.TryClaimOffer();
-                Assert.Equal(Outcome.Won, Attempt(game).Play());
+                AssertPlays(Outcome.Won, Attempt(game));
                 shown += Look(game);
             });
             Play(game =>
             {
-                Assert.Equal(Outcome.Lost, Attempt(game, PlayStyle.Idle).Play());
+                AssertPlays(Outcome.Lost, Attempt(game, PlayStyle.Idle));
                 shown += Look(game) + $"{Clock.RealTime} {Clock.UtcNow}";
             });
             return shown + Saved + File.ReadAllText(SaveFile("events.jsonl")) + File.ReadAllText(SaveFile("log.txt"));

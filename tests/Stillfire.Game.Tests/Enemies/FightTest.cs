@@ -37,7 +37,10 @@ public abstract class FightTest : LevelTest
 
     protected static void RunIntoZone(TestGame game)
     {
-        Assert.True(Attempt(game, PlayStyle.Idle).RunUntil(() => Runner.TimezoneManager.CurrentTimezone == Zone, 30));
+        Assert.True(
+            Attempt(game, PlayStyle.Idle).RunUntil(() => Runner.TimezoneManager.CurrentTimezone == Zone, 30),
+            $"The runner did not reach the zone. {OpenScreens()}"
+        );
         game.Run(1.2f);
     }
 

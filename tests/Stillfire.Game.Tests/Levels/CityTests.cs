@@ -22,7 +22,7 @@ public sealed class CityTests : LevelTest
             var zonesBegunInHisLife = 0;
             attempt.Stepped += () => zonesBegunInHisLife = boss.IsDead ? zonesBegunInHisLife : attempt.Fights.Count;
 
-            Assert.Equal(expected, attempt.Play());
+            AssertPlays(expected, attempt);
             Assert.Equal(expected == Outcome.Won, boss.IsDead);
             Assert.Equal(attempt.Fights.Count, zonesBegunInHisLife);
             Assert.Equal(expected == Outcome.Lost, attempt.Fights.Count == 1);
@@ -44,7 +44,7 @@ public sealed class CityTests : LevelTest
             var zombies = Scene.FindAll<EnemyCharacter>();
             var attempt = Attempt(game, style);
 
-            Assert.Equal(expected, attempt.Play());
+            AssertPlays(expected, attempt);
             Assert.Equal(style == PlayStyle.Win, zombies.TrueForAll(zombie => zombie.IsDead));
             Assert.Equal(style == PlayStyle.Idle, attempt.Fights.Count == 1);
         });

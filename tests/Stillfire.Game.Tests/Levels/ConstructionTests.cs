@@ -44,7 +44,7 @@ public sealed class ConstructionTests : LevelTest
                 enemies.Select(enemy => enemy.Node.HasComponent<ToughEnemyCharacterBehavior>())
             );
             Assert.Equal(enemies.Count, Level.Node.FindAllBelow<EnemyCharacter>(includeInactive: true).Count);
-            Assert.Equal(Outcome.Won, Attempt(game).Play());
+            AssertPlays(Outcome.Won, Attempt(game));
         });
     }
 
@@ -60,7 +60,7 @@ public sealed class ConstructionTests : LevelTest
             AddChunk("Kept", () => [Gunman(x: -1, z: 12), Barrel(x: 2, z: 12)], keepsBombs: true);
             game.Boot();
             Assert.Equal(barrels, Level.Node.FindAllBelow<Bomb>().Count);
-            Assert.Equal(Outcome.Won, Attempt(game).Play());
+            AssertPlays(Outcome.Won, Attempt(game));
         });
     }
 
@@ -74,7 +74,7 @@ public sealed class ConstructionTests : LevelTest
             game.Boot();
             Process.StartLevel();
             var attempt = Attempt(game, PlayStyle.Idle);
-            Assert.Equal(Outcome.Won, attempt.Play());
+            AssertPlays(Outcome.Won, attempt);
             Assert.InRange(attempt.Fights.Single().Seconds, 0.1f, 4);
 
             game.Run(1.5f);

@@ -22,7 +22,7 @@ public sealed class DuelTests : LevelTest
                 Assert.True(CameraUtil.IsPointInCameraView(Camera.Main!, boss.AimTarget));
             };
 
-            Assert.Equal(Outcome.Won, attempt.Play());
+            AssertPlays(Outcome.Won, attempt);
             Assert.Equal(duel.BossTimeZones.Count, attempt.Fights.Count);
             Assert.True(boss.IsDead);
             Assert.All(duel.EnemyCharacters, henchman => Assert.True(henchman.IsDead));
@@ -42,7 +42,7 @@ public sealed class DuelTests : LevelTest
         {
             var (hero, attempt) = (Duel.PlayerBossFightCharacter, Attempt(game, PlayStyle.Idle));
 
-            Assert.Equal(Outcome.Lost, attempt.Play());
+            AssertPlays(Outcome.Lost, attempt);
             game.Run(1);
             Assert.True(hero.IsDead);
             Assert.Single(attempt.Fights);

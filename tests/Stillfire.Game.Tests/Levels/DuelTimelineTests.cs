@@ -24,7 +24,7 @@ public sealed class DuelTimelineTests : LevelTest
             game.Boot();
             using var progress = new Recorder<StageProgressMessage>();
             var attempt = Attempt(game, style);
-            Assert.Equal(outcome, attempt.Play());
+            AssertPlays(outcome, attempt);
             game.Run(1.5f);
 
             Assert.Equal(windows, attempt.Fights.Count);

@@ -12,7 +12,7 @@ public sealed class GameProcessTests : LevelTest
         {
             var expected = Data.Currency.SoftCurrency + Data.GameBalance.GetLevelRewardAmountFull(1);
             var attempt = Attempt(game);
-            Assert.Equal(Outcome.Won, attempt.Play());
+            AssertPlays(Outcome.Won, attempt);
             Process.LevelCompleted();
             Process.PlayerWasHit();
             Assert.Contains("Invalid state change from LevelCompleted to LevelCompleted", game.Lines);
@@ -35,7 +35,7 @@ public sealed class GameProcessTests : LevelTest
         {
             var expected = Data.Currency.SoftCurrency + Data.GameBalance.GetLevelRewardAmountFailed(2);
             var attempt = Attempt(game, PlayStyle.Idle);
-            Assert.Equal(Outcome.Lost, attempt.Play());
+            AssertPlays(Outcome.Lost, attempt);
             Assert.Equal(5, attempt.Fights.Single().Seconds, 0.1f);
             Assert.StartsWith("Roofs_Vault, zone 1: ", attempt.Reasons[0]);
             Assert.Equal(expected, Data.Currency.SoftCurrency);

@@ -24,6 +24,16 @@ public abstract class LevelTest : GameTest
     protected static Attempt Attempt(TestGame game, PlayStyle style = PlayStyle.Win) =>
         new(game.Session, new(game.Session.Input, style));
 
+    /// <summary>Plays the attempt, and unless it ends so, fails with its reasons, such as the screens left open.</summary>
+    protected static void AssertPlays(Outcome expected, Attempt attempt)
+    {
+        var outcome = attempt.Play();
+        Assert.True(
+            outcome == expected,
+            $"The level was {outcome}, not {expected}: {string.Join("; ", attempt.Reasons)}"
+        );
+    }
+
     /// <param name="number">The level that the save has reached.</param>
     /// <param name="level">A level of the list, with single quotes for double ones.</param>
     /// <param name="keys">More of the configuration, written the same way.</param>

@@ -39,8 +39,7 @@ public abstract class RangeTest : LevelTest
 
         game.Boot();
         game.Run(1);
-        game.Tap(Screen.Size / 2);
-        Assert.Equal(GameplayPhase.Game, Phase);
+        game.TapToPlay();
     }
 
     /// <summary>Starts a level of one zone, and waits until the runner hangs in it.</summary>

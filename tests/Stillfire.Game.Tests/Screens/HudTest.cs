@@ -11,7 +11,7 @@ public abstract class HudTest : GameTest
     protected static PlayerCharacter Runner =>
         PlayerCharacter.Instance ?? throw new InvalidOperationException("No runner.");
 
-    protected static void Tap(TestGame game, UiComponent control) => game.Tap(control.Node.ScreenRect.Center);
+    protected static void Tap(TestGame game, UiComponent control) => game.TapOn(control);
 
     protected static Timezone RunToFirstZone(TestGame game)
     {

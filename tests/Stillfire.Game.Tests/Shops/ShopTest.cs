@@ -11,7 +11,10 @@ public abstract class ShopTest : GameTest
     /// <summary>Waits until nothing covers the button, and taps it that many times in quick succession.</summary>
     protected static void Tap(TestGame game, Button button, int times = 1)
     {
-        game.Until(() => Pointers.TapTargetAt(button.Node.ScreenRect.Center) == button.Node);
+        game.Until(
+            () => Pointers.TapTargetAt(button.Node.ScreenRect.Center) == button.Node,
+            state: () => ScreensAt(button.Node.ScreenRect.Center)
+        );
         var point = button.Node.ScreenRect.Center;
         for (var i = 0; i < times; i++)
             game.Tap(point);

@@ -48,7 +48,7 @@ public sealed class LevelRecordingTests : LevelTest
             var (attempt, tape) = (Attempt(game), new Tape());
             attempt.Stepped += tape.RecordFrame;
 
-            Assert.Equal(Outcome.Won, attempt.Play());
+            AssertPlays(Outcome.Won, attempt);
             check(tape);
         });
     }

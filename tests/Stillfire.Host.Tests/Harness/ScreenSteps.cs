@@ -38,6 +38,17 @@ internal static class ScreenSteps
     public static bool TakesTap(ISceneObject piece) =>
         piece.Node.IsLive && Middle(piece).Y > 0 && Pointers.TapTargetAt(Middle(piece))?.IsWithin(piece.Node) == true;
 
+    /// <summary>The screens that are open, front first, by their names in code.</summary>
+    public static string OpenScreens()
+    {
+        var open = Scene.FindAll<BaseLayout>().Where(screen => screen.GetActiveState()).Reverse();
+        return $"The screens open, front first: {string.Join(", ", open.Select(screen => screen.GetType().Name))}.";
+    }
+
+    /// <summary>What a tap at that point meets first, and the screens that are open.</summary>
+    public static string ScreensAt(Vector2 point) =>
+        $"A tap at {point} meets {Pointers.HitAt(point)?.ToString() ?? "no screen"}. {OpenScreens()}";
+
     /// <summary>A saved game at the lobby of that level.</summary>
     public static string SaveAt(int level, int coins = 0, int gems = 0) =>
         $$"""{"LastUnlockedLevelIndex":{{level - 1}},"SoftCurrency":{{coins}},"HardCurrency":{{gems}},"RateUsShown":1}""";
@@ -47,12 +58,40 @@ internal static class ScreenSteps
         /// <summary>Waits until it can be tapped, and has come to rest.</summary>
         public Vector2 Reach(ISceneObject piece)
         {
-            game.Until(() => TakesTap(piece), what: $"{piece.Node} to take a tap");
+            game.Until(
+                () => TakesTap(piece),
+                what: $"{piece.Node} to take a tap",
+                state: () => ScreensAt(Middle(piece))
+            );
             game.Run(0.6f);
             return Middle(piece);
         }
 
         public void Click(ISceneObject piece) => game.Tap(game.Reach(piece));
+
+        /// <summary>
+        /// Taps the middle of a piece at once, as it stands. That fails if the piece's screen is shut, or if it is open
+        /// and another lies over the piece there, and names the screens that are open. A screen that is closing, or a
+        /// piece that has just been hidden, may still be tapped in vain.
+        /// </summary>
+        public void TapOn(ISceneObject piece)
+        {
+            var (point, own) = (Middle(piece), piece.Node.FindAbove<BaseLayout>());
+            if (own is { Node.IsLive: false })
+                Assert.Fail($"{piece.Node} is on a screen that is shut. {ScreensAt(point)}");
+            if (own is not null && own.GetActiveState() && Pointers.HitAt(point) is { } hit && !hit.IsWithin(own.Node))
+                Assert.Fail($"Another screen lies over {piece.Node}. {ScreensAt(point)}");
+            game.Tap(point);
+        }
+
+        /// <summary>Taps the middle of the lobby, which starts the run, and fails naming what took the tap instead.</summary>
+        public void TapToPlay()
+        {
+            var point = Screen.Size / 2;
+            var met = ScreensAt(point);
+            game.Tap(point);
+            Assert.True(GameTest.Data.GameSession.GameplayPhase == GameplayPhase.Game, $"The run did not start. {met}");
+        }
 
         /// <summary>Two clicks within one frame, and a third right after them.</summary>
         public void Hammer(ISceneObject piece)

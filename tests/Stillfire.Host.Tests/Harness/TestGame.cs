@@ -53,17 +53,24 @@ public sealed class TestGame : IDisposable
             Step();
     }
 
-    /// <summary>Steps until the condition holds, and fails the test if that takes more real seconds than allowed.</summary>
+    /// <summary>
+    /// Steps until the condition holds, and fails the test if that takes more real seconds than allowed. The failure
+    /// tells the state of the game, by default the screens that are open, and how the log ends.
+    /// </summary>
     public void Until(
         Func<bool> condition,
         float within = 30,
-        [CallerArgumentExpression(nameof(condition))] string what = ""
+        [CallerArgumentExpression(nameof(condition))] string what = "",
+        Func<string>? state = null
     )
     {
         for (var waited = 0f; !condition(); waited += FrameTime)
         {
             if (waited > within)
-                Assert.Fail($"Waited {within} s for {what}. The log ends:\n{string.Join('\n', Lines.TakeLast(10))}");
+                Assert.Fail(
+                    $"Waited {within} s for {what}. {(state ?? ScreenSteps.OpenScreens)()} The log ends:\n"
+                        + string.Join('\n', Lines.TakeLast(10))
+                );
             Step();
         }
     }
