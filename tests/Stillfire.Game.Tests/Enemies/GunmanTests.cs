@@ -240,6 +240,30 @@ public sealed class GunmanTests : FightTest
             }
         );
 
+    // The shot at the zone's end stops a walker, who stands to shoot, and a biker, who stays on his bike; a leap goes on.
+    [Theory]
+    [InlineData(EnemyActionType.GoLeft, "AimingStand")]
+    [InlineData(EnemyActionType.BikeLeft, "BikeLeft BikeRight")]
+    [InlineData(EnemyActionType.FlipLeft, null)]
+    public void HisShotStopsHisMoveUnlessHeIsInMidLeap(EnemyActionType action, string? clipsAfter) =>
+        Fight(
+            () => [(action == EnemyActionType.BikeLeft ? Biker(2, 8, yaw: 0) : Gunman(2, 8, action)).Paced(0.25f)],
+            game =>
+            {
+                Runner.IsInvincible = true;
+                var shooter = Enemies[0];
+                using var shots = new Recorder<EnemyShotMessage>();
+                Runner.TimezoneManager.TryFinishTimezone();
+                game.Until(() => shots.Heard.Count > 0, within: 1);
+                var stop = shooter.Node.Position;
+                game.Run(2);
+
+                Assert.Equal(clipsAfter is not null, Vector3.Distance(stop, shooter.Node.Position) < 0.01f);
+                if (clipsAfter is not null)
+                    Assert.Contains(shooter.Animator.CurrentClip.Name, clipsAfter.Split(' '));
+            }
+        );
+
     [Fact]
     public void EveryActionFindsItsClipInBothGraphs()
     {

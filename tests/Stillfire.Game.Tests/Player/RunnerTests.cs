@@ -74,18 +74,21 @@ public sealed class RunnerTests : LevelTest
         });
     }
 
-    [Fact]
-    public void No_reload_begins_that_would_end_in_the_last_moments_of_the_zone()
+    // A reload of 1 s begins only with more than 1.2 s of the zone left, whichever side of that the margin is moved.
+    [Theory]
+    [InlineData(1.19f, false)]
+    [InlineData(1.26f, true)]
+    public void A_reload_begins_only_if_it_would_end_before_the_last_moments_of_the_zone(float timeLeft, bool reloads)
     {
         Reach(LevelNumber, Chunks, "'timezoneGunReloadTime': 1");
         Launch(game =>
         {
             var range = new ShootingRange(game, SHORTY, Zone(Gunman(2, 7))).EnterZone();
             range.TapTheSky();
-            game.Until(() => Runner.TimezoneManager.EvalTimezoneTimeLeft() is > 0 and < 1.1f);
+            game.Until(() => Runner.TimezoneManager.EvalTimezoneTimeLeft() is > 0 and var left && left < timeLeft);
             range.TapTheSky();
             game.Run(1);
-            Assert.Equal(0, Runner.Clip.ShotsLeft);
+            Assert.Equal(reloads ? Runner.Clip.Capacity : 0, Runner.Clip.ShotsLeft);
         });
     }
 
