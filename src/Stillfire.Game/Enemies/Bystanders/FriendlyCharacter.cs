@@ -44,6 +44,8 @@ public sealed class FriendlyCharacter : BaseCharacter, IBleeding, Timezone.ITime
 
     protected override void OnUpdate()
     {
+        // A dead hostage is never announced as saved, even once the last of his holders has fallen: that line would
+        // praise the player for the shot that lost the level.
         if (IsSaved || IsDead || IsAnyHolderLeft())
             return;
         IsSaved = true;
