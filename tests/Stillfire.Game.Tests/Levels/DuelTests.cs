@@ -50,6 +50,31 @@ public sealed class DuelTests : LevelTest
         });
     }
 
+    // The camera turns down to the fallen player, and may leave the boss beside the frame, but not over it.
+    [Theory]
+    [InlineData(25, "Airport_Captain")]
+    [InlineData(50, "Airport_Ace")]
+    public void The_bar_of_a_boss_who_won_stays_below_the_top_margin_of_the_failed_screen(int number, string name)
+    {
+        const float Margin = 48;
+        const float Rounding = 0.01f;
+        ReachDuel(number, name);
+        Play(game =>
+        {
+            var (bar, attempt) = (Duel.BossCharacter.HpBarFillController, Attempt(game, PlayStyle.Idle));
+            var halfHeight = Vector3.Up * bar.GetSpriteRenderer().Size.Y / 2;
+            var highest = float.MinValue;
+            Assert.Equal(Outcome.Lost, attempt.Play());
+            for (var frame = 0; frame < 240; frame++)
+            {
+                game.Step();
+                highest = MathF.Max(highest, Camera.Main!.WorldToScreen(bar.Node.Position + halfHeight).Y);
+            }
+            Assert.True(highest <= Screen.Size.Y - Margin + Rounding, $"The bar's top rose to {highest}");
+            Assert.True(ScreenSteps.IsShown(Layout<LevelFailedLayout>().Node));
+        });
+    }
+
     private void ReachDuel(int number, string name) =>
         Reach(number, $"'settingType': 'Airport', 'gameplayType': 'airportBoss', 'levelSingle': '{name}'");
 }

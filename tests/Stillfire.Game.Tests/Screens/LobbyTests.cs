@@ -173,11 +173,12 @@ public sealed class LobbyTests : HudTest
                 hint.Play();
                 played++;
                 game.Run(0.5f);
-                faults.AddRange(Covered(hint.Node, kept));
+                faults.AddRange(Covered(hint.Node, [.. kept, .. Drawn(warning.Node)]));
                 game.Run(1);
             }
             Assert.True(faults.Count == 0, string.Join('\n', faults));
             Assert.NotEqual(0, played);
+            Assert.Equal(levelNumber >= 12, IsShown(warning.Text.Node));
         });
     }
 }

@@ -12,9 +12,6 @@ public sealed class VideoCard : Component
     private const float DialogWidth = 1140;
     private const float DialogHeight = 1320;
 
-    /// <summary>How far above the dialog's top the close button stands: clear of the dialog's title and of the counters.</summary>
-    private const float CloseRise = 170;
-
     public required Label Seconds { get; init; }
     public required Image Fill { get; init; }
     public required Node Rays { get; init; }
@@ -25,7 +22,9 @@ public sealed class VideoCard : Component
         var card = Canvas
             .Root(nameof(VideoCard), InFrontOfAll)
             .With(
-                Blocker(),
+                // As a video would, it hides the screen that it was started from, whose own close would stand beside
+                // the card's.
+                Backdrop(Theme.Indigo),
                 Dialog(Headline("VIDEO BREAK"), DialogWidth, DialogHeight, Theme.Violet)
                     .With(
                         Holder(1000, 680)
@@ -43,9 +42,9 @@ public sealed class VideoCard : Component
                             .Graded(Theme.GoldText)
                             .AtTop(936, x: -430)
                             .As(out var seconds),
-                        Paragraph("Watch to the end\nto get your reward", 960, 190).Tinted(Theme.Pale).AtBottom(170)
-                    ),
-                CloseButton().At(DialogWidth / 2, DialogHeight / 2 + CloseRise).As(out var close)
+                        Paragraph("Watch to the end\nto get your reward", 960, 190).Tinted(Theme.Pale).AtBottom(170),
+                        CloseButton().AtTopRight(50, -170).As(out var close)
+                    )
             );
         close.Clicked += onClose;
         return card.Add(

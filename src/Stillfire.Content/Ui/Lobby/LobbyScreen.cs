@@ -19,17 +19,26 @@ internal static class LobbyScreen
     private const float WarningHeight = 112;
     private const float WarningTailDrop = 42;
 
-    /// <param name="warning">The HUD's upgrade bubble, which stands on the guns button, below the chapter map.</param>
-    public static LobbyBottomLayout Build(UpgradeGunBubble warning) =>
-        Page(Layouts.LOBBY_BOTTOM_LAYOUT)
+    /// <param name="warning">
+    /// The HUD's upgrade bubble, which stands on the guns button, below the chapter map. The hints of the buttons and of
+    /// the next chapter spring up where it stands, and it steps aside while one is up.
+    /// </param>
+    public static LobbyBottomLayout Build(UpgradeGunBubble warning)
+    {
+        var lobby = Page(Layouts.LOBBY_BOTTOM_LAYOUT)
             .With(
                 Page("Panel")
                     .Grouped(out var panel)
                     .With(
-                        warning.AtBottom(
-                            RowTop + HintGap + WarningTailDrop + WarningHeight / 2,
-                            GunsButtonX - WarningTailX
-                        ),
+                        Page("Warning")
+                            .Grouped(out var aside)
+                            .As(out var warningPage)
+                            .With(
+                                warning.AtBottom(
+                                    RowTop + HintGap + WarningTailDrop + WarningHeight / 2,
+                                    GunsButtonX - WarningTailX
+                                )
+                            ),
                         ChapterMap.Build(isLobby: true).As(out var map),
                         Invitation().AtBottom(ChapterMap.Rise + ChapterMap.InvitationRise).As(out var invitation),
                         Buttons().As(out var buttons)
@@ -44,6 +53,22 @@ internal static class LobbyScreen
                     LobbyButtons = buttons,
                 }
             );
+        warningPage.Add(
+            new GivesWayToHints
+            {
+                Group = aside,
+                Hints =
+                [
+                    map.UnlockAtLevelHint,
+                    buttons.ShopButton.UnlockHint,
+                    buttons.OutfitsButton.UnlockHint,
+                    buttons.GunsButton.UnlockHint,
+                    buttons.MapButton.UnlockHint,
+                ],
+            }
+        );
+        return lobby;
+    }
 
     /// <summary>The bubble over the guns button that asks for a stronger gun.</summary>
     public static UpgradeGunBubble UpgradeWarning() =>

@@ -10,6 +10,9 @@ public sealed partial class BossCharacter
     private const float LastDrainSeconds = 0.5f;
     private const float DeadGray = 0.64f;
 
+    /// <summary>The screens' margin, in screen units: the bar comes no nearer to the top of the frame.</summary>
+    private const float ScreenMargin = 48;
+
     private int _hitsNeeded;
     private int _hitsTaken;
     private float _barHeight;
@@ -105,7 +108,19 @@ public sealed partial class BossCharacter
             BarSmoothTime,
             Clock.DeltaTime
         );
-        HpBarFillController.Node.Position = Node.Position with { Y = _barHeight };
-        WarningSign.Node.Position = Node.Position with { Y = _barHeight + SignLift };
+        var height = MathF.Min(_barHeight, HighestWholeInFrame());
+        HpBarFillController.Node.Position = Node.Position with { Y = height };
+        WarningSign.Node.Position = Node.Position with { Y = height + SignLift };
+    }
+
+    // Over the top collider, the bar may stand above the frame: when he has won, the camera turns down to the fallen
+    // player and leaves the boss at its top edge, his arm raised. It then comes down to stay whole within the margin.
+    private float HighestWholeInFrame()
+    {
+        if (Camera.Main is not { } camera)
+            return float.PositiveInfinity;
+        var limit = 1 - ScreenMargin / Screen.Size.Y;
+        var halfHeight = HpBarFillController.GetSpriteRenderer().Size.Y / 2;
+        return CameraUtil.HeightSeenAt(camera, Node.Position with { Y = 0 }, limit) - halfHeight;
     }
 }

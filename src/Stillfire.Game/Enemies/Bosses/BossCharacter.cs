@@ -82,10 +82,12 @@ public sealed partial class BossCharacter
 
     protected override void OnUpdate()
     {
-        PlaceBarAndSign();
         HeadRig.Target.Position = Player.Middle;
         HeadRig.Weight = Scalar.InverseLerp(1, StaringTimeScale, Clock.TimeScale);
     }
+
+    // After the camera has moved and the body has taken this frame's pose, so that the bar keeps to the frame.
+    protected override void OnLateUpdate() => PlaceBarAndSign();
 
     protected override void OnDestroy() => ControllerDestroy();
 

@@ -14,15 +14,20 @@ public sealed class PopUpHint : UiComponent
     public required Label Text { get; init; }
     public float StayTime { get; init; } = 0.25f;
 
+    /// <summary>From the moment that it is played until it has faded away again.</summary>
+    public bool IsUp { get; private set; }
+
     public void Play()
     {
         _sequence?.Kill();
+        IsUp = true;
         _sequence = new Sequence()
             .Then(Group.FadeTo(1, ShowTime).Eased(Ease.OutBack))
             .With(Node.ScaleTo(1, ShowTime).Eased(Ease.OutBack))
             .Wait(StayTime)
             .Then(Group.FadeTo(0, HideTime).Eased(Ease.InQuad))
             .With(Node.ScaleTo(HiddenScale, HideTime).Eased(Ease.InQuad))
+            .Call(() => IsUp = false)
             .OnRealTime();
     }
 
