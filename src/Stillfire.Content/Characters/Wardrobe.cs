@@ -13,6 +13,15 @@ public enum Sleeves
 /// <summary>Everyday clothes. A whole body needs a top, trousers, hands and shoes.</summary>
 public static class Wardrobe
 {
+    /// <summary>
+    /// How much darker than the sole its treads are. A kneeling or sliding figure turns its back foot's underside to
+    /// the camera, and a sole of one colour all over reads as a block there.
+    /// </summary>
+    private const float TreadShade = 0.5f;
+
+    /// <summary>How far the treads stand out of the sole's underside.</summary>
+    private const float TreadDepth = 0.002f;
+
     extension(Person p)
     {
         /// <summary>The upper body and the arms, bare below the sleeves.</summary>
@@ -94,8 +103,23 @@ public static class Wardrobe
                     )
                         .Cover(sole, (0, 0.024f))
                         .Cover(leather, (0.024f, 1));
+                    Tread(m, sole.Dim(TreadShade), z: -0.028f, halfWidth: 0.04f, halfLength: 0.036f);
+                    Tread(m, sole.Dim(TreadShade), z: 0.088f, halfWidth: 0.045f, halfLength: 0.058f);
                 }
             );
+        }
+
+        /// <summary>A heel's or a ball's pad on the underside of a shoe, which faces down.</summary>
+        private static void Tread(MeshBuilder m, Paint rubber, float z, float halfWidth, float halfLength)
+        {
+            const int Sides = 8;
+            Span<Vector3> corners = stackalloc Vector3[Sides];
+            for (var i = 0; i < Sides; i++)
+            {
+                var (sine, cosine) = MathF.SinCos(-MathF.Tau * i / Sides);
+                corners[i] = new(sine * halfWidth, -TreadDepth, z + cosine * halfLength);
+            }
+            m.Face(rubber, corners);
         }
 
         public Person Belt(Paint leather, Paint? buckle = null) =>

@@ -41,12 +41,14 @@ public sealed class Ragdoll
             Bone.Head,
             1.6f,
             new SphereCollider { Center = new(0, 0.115f, 0.005f), Radius = 0.135f },
+            // The cone leans back, so that the neck bends back far and forward little. A head that could fold
+            // forward would tuck itself under the chest of a figure fallen on its face, out of sight from behind.
             new BallJoint
             {
                 Connected = chest,
                 Axis = Vector3.Up,
-                ConeAxis = new(0, 1, 0.1f),
-                Swing = 32,
+                ConeAxis = new(0, 1, -0.3f),
+                Swing = 30,
                 Twist = 50,
             }
         );

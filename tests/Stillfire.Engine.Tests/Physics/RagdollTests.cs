@@ -84,6 +84,43 @@ public sealed class RagdollTests : PhysicsTest
         Assert.InRange(skeleton[Bone.ForearmL].LocalRotation.AngleTo(Quaternion.Identity), 0, 5);
     }
 
+    /// <summary>A limb that hangs in a cone of 30 degrees, let go at 60 to its right, and then pushed one way.</summary>
+    [Theory]
+    [InlineData(1, 60)]
+    [InlineData(-1, -30)]
+    public void ALimbLetGoBeyondItsConeStaysThereButSwingsNoFurtherTheOtherWayThanTheCone(float push, float rest)
+    {
+        var shoulder = Scene.Spawn(Crate(isKinematic: true).Node.At(y: 3));
+        var arm = new Node("Arm").Carrying(
+            new CapsuleCollider
+            {
+                Center = new(0, -0.25f, 0),
+                Height = 0.5f,
+                Radius = 0.05f,
+            }
+        );
+        var body = arm.Add(new Body { IsKinematic = true });
+        arm.Add(
+            new BallJoint
+            {
+                Connected = shoulder.Get<Body>(),
+                Axis = Vector3.Down,
+                ConeAxis = Vector3.Down,
+                Swing = 30,
+                Twist = 20,
+            }
+        );
+        var (sine, cosine) = MathF.SinCos(60 * Scalar.DegreesToRadians);
+        Scene.Spawn(arm, shoulder.Position, Quaternion.FromTo(Vector3.Down, new(sine, -cosine, 0)));
+        Step();
+        body.IsKinematic = false;
+        body.ConstantTorque = Vector3.Forward * 6 * push;
+        Run(2);
+
+        var hanging = arm.Rotation * Vector3.Down;
+        Assert.InRange(MathF.Atan2(hanging.X, -hanging.Y) * Scalar.RadiansToDegrees, rest - 2, rest + 2);
+    }
+
     [Fact]
     public void ABoneThatIsMadeKinematicDragsTheRestAndAFrozenBodyStays()
     {

@@ -24,7 +24,8 @@ public sealed class BallJoint : Joint
     {
         Quaternion rotation = own.Orientation;
         var (cone, limb) = (rest * ConeAxis.Normalized, rotation * Axis.Normalized);
-        Add<ConeLimit>().Initialize(cone, limb, AngularLimit.FromDegree(0, Widened(Swing, cone.AngleTo(limb))));
+        var (axis, swing) = Reaching(cone, limb);
+        Add<ConeLimit>().Initialize(axis, limb, AngularLimit.FromDegree(0, swing));
 
         // The solver counts twist from the pose that it is shown, and counts it badly half a turn away from that.
         var middle = (rest * Quaternion.FromTo(Axis, ConeAxis)).Normalized;
@@ -32,6 +33,17 @@ public sealed class BallJoint : Joint
         own.Orientation = middle;
         Add<TwistAngle>().Initialize(cone, cone, AngularLimit.FromDegree(-twist, twist));
         own.Orientation = rotation;
+    }
+
+    /// <summary>
+    /// The cone, grown on one side just enough to hold a limb that starts outside it. Its far side stays where it was,
+    /// as a hinge's other limit does: a neck that starts bent far back must not be free to fold as far forward.
+    /// </summary>
+    private (Vector3 Axis, float Swing) Reaching(Vector3 cone, Vector3 limb)
+    {
+        var present = cone.AngleTo(limb);
+        var growth = MathF.Min(present, WidestLimit) - Swing;
+        return growth <= 0 ? (cone, Swing) : (cone.SlerpTo(limb, growth / 2 / present), Swing + growth / 2);
     }
 
     private static float Widened(float limit, float present) => MathF.Min(MathF.Max(limit, present), WidestLimit);
