@@ -148,6 +148,14 @@ public sealed class SaveFileTests : GameTest
         Assert.DoesNotContain("The second run's line.", log);
         Assert.Contains("The second run's line.", previous);
         Assert.DoesNotContain("The first run's line.", previous);
+
+        File.Delete(SaveFile("log.previous.txt"));
+        Directory.CreateDirectory(SaveFile("log.previous.txt/in the way"));
+        Launch(_ => { });
+        Assert.Contains(
+            $"The last run's log could not be kept as \"{SaveFile("log.previous.txt")}\":",
+            File.ReadAllText(SaveFile("log.txt"))
+        );
     }
 
     [Fact]

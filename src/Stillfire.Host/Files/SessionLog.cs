@@ -16,12 +16,13 @@ internal sealed class SessionLog : IDisposable
     public SessionLog(string? path, string? previousPath, Action<LogLevel, string>? listener)
     {
         _listener = listener;
-        if (path is not null && previousPath is not null)
-            KeepPrevious(path, previousPath);
+        var unkept = path is not null && previousPath is not null ? KeepPrevious(path, previousPath) : null;
         _file = path is null ? null : new(path, MaxBytes, keepsOldLines: false);
         _file?.Append(
             $"Stillfire {typeof(SessionLog).Assembly.GetName().Version?.ToString(3)} on {RuntimeInformation.OSDescription}"
         );
+        if (unkept is not null)
+            Write(LogLevel.Warning, unkept);
     }
 
     public void Write(LogLevel level, string text)
@@ -42,14 +43,18 @@ internal sealed class SessionLog : IDisposable
         }
     }
 
-    // If it cannot be moved, this run's log replaces it.
-    private static void KeepPrevious(string path, string previousPath)
+    // If it cannot be moved, this run's log replaces it, and says so: it was the only account of the run before.
+    private static string? KeepPrevious(string path, string previousPath)
     {
         try
         {
             if (File.Exists(path))
                 File.Move(path, previousPath, overwrite: true);
+            return null;
         }
-        catch (Exception exception) when (exception.IsFileFault) { }
+        catch (Exception exception) when (exception.IsFileFault)
+        {
+            return $"The last run's log could not be kept as \"{Path.GetFullPath(previousPath)}\": {exception.Message}";
+        }
     }
 }
