@@ -124,6 +124,39 @@ public sealed class OutfitInventoryTests : OutfitTest
         });
     }
 
+    // A locked card's hint may lie over its own card's picture, but over nothing that the player reads or presses.
+    [Fact]
+    public void No_unlock_hint_covers_a_lock_a_name_a_price_or_a_counter()
+    {
+        Begin(cards: 100, 1, 100);
+        Play(game =>
+        {
+            Open(game);
+            WardrobeCard[] cards = [.. Inventory.Items, .. OutfitCards];
+            Rect[] kept =
+            [
+                .. cards.SelectMany(card => Drawn(card.Parts.LockImage.Node)),
+                .. cards.SelectMany(card => Drawn(card.Parts.BuyButton.Node)),
+                .. Inventory.Items.SelectMany(card => Drawn(card.NameText.Node)),
+                .. Inventory.Items.SelectMany(card => Drawn(card.CounterGroup.Node)),
+                .. Drawn(Inventory.Sheet.BackButton.Node),
+                .. Drawn(Layout<CurrencyLayout>().Root),
+            ];
+            List<string> faults = [];
+            var played = cards.Where(card => IsShown(card.Parts.LockImage.Node)).ToArray();
+            foreach (var card in played)
+            {
+                card.Parts.UnlockAtLevel.Play();
+                game.Run(0.5f);
+                faults.AddRange(Covered(card.Parts.UnlockAtLevel.Node, kept));
+                game.Run(1);
+            }
+            Assert.True(faults.Count == 0, string.Join('\n', faults));
+            Assert.Contains(played, card => card is CharacterInventoryItem);
+            Assert.Contains(played, card => card is OutfitInventoryItem);
+        });
+    }
+
     private static void Open(TestGame game)
     {
         game.Click(OutfitsButton);

@@ -6,14 +6,20 @@ namespace Stillfire.Content.Ui;
 internal static class WardrobeCards
 {
     private const float Rim = 16;
-    private const float LockY = -54;
+    private const float CharacterLockY = -54;
+
+    /// <summary>Low enough that the lock's hint stays on its card, clear of the price of the character card above.</summary>
+    private const float OutfitLockY = -70;
+
+    /// <summary>The lock's size, as a share of its card's width.</summary>
+    private const float LockShare = 0.36f;
 
     private static readonly Vector2 CharacterSize = new(380, 530);
     private static readonly Vector2 OutfitSize = new(292, 330);
 
     public static CharacterInventoryItem Character(CharacterItemData entry)
     {
-        var card = Build(CharacterSize, priceY: -272, out var parts, out var border, out var portrait);
+        var card = Build(CharacterSize, priceY: -272, CharacterLockY, out var parts, out var border, out var portrait);
         border.With(
             Pill(156, 68)
                 .AtTopLeft(84, 20)
@@ -45,7 +51,7 @@ internal static class WardrobeCards
 
     public static OutfitInventoryItem Outfit(OutfitData outfit)
     {
-        var card = Build(OutfitSize, priceY: -128, out var parts, out _, out var portrait);
+        var card = Build(OutfitSize, priceY: -128, OutfitLockY, out var parts, out _, out var portrait);
         portrait.Sized(250, 300).At(y: 3);
         return Holder(OutfitSize.X, OutfitSize.Y)
             .Named("OutfitCard")
@@ -63,11 +69,13 @@ internal static class WardrobeCards
     private static UiNode Build(
         Vector2 size,
         float priceY,
+        float lockY,
         out WardrobeCardParts parts,
         out UiNode border,
         out UiNode portrait
     )
     {
+        var lockSize = size.X * LockShare;
         border = Card(Theme.Slate, size.X, size.Y)
             .With(
                 Card(Theme.Blue, 0, 0).Filling().As(out var enabled),
@@ -79,7 +87,9 @@ internal static class WardrobeCards
                     )
                     .As(out portrait),
                 Frame(Theme.Gold, 0, 0).Filling(-6).As(out var equipped),
-                Icon(Icons.Lock, size.X * 0.36f).At(y: LockY).As(out var padlock),
+                Icon(Icons.Lock, lockSize).At(y: lockY).As(out var padlock),
+                // It stands on the lock that it explains, not over it, and moves with it as the card grows.
+                Holder(lockSize, lockSize).At(y: lockY).With(Hint().AtTop(-HintGap).As(out var hint)),
                 Icon(Icons.Check, 104).AtTopRight(36, 32).As(out var check)
             )
             .Node;
@@ -90,8 +100,7 @@ internal static class WardrobeCards
                 Holder()
                     .At(y: priceY)
                     .Grouped(out var priceGroup)
-                    .With(PriceButton(Icons.OutfitCard, out var price, size.X - 64, 104).Named("Buy").As(out var buy)),
-                Hint().At(y: LockY).As(out var hint)
+                    .With(PriceButton(Icons.OutfitCard, out var price, size.X - 64, 104).Named("Buy").As(out var buy))
             );
         parts = new()
         {
