@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Stillfire.Host.Tests;
@@ -63,7 +64,6 @@ public sealed class SaveFileTests : GameTest
     [InlineData("")]
     [InlineData("""{"Cash":9,"Le""")]
     [InlineData("[9]")]
-    [InlineData("""{"Cash":9,"Guns":[]}""")]
     [InlineData("""{"Cash":9,"Name":"\uD800"}""")]
     public void An_unreadable_save_is_set_aside_and_the_backup_loaded(string broken)
     {
@@ -135,6 +135,37 @@ public sealed class SaveFileTests : GameTest
 
         Assert.Equal(save, File.ReadAllText(SaveFile("prefs.json.unreadable-1")));
         Assert.Equal((7, 9), (Stored("OutfitCards"), Stored(key)));
+    }
+
+    [Theory]
+    [InlineData("RateUsShown", "true")]
+    [InlineData("PlayerGunList", "[1]")]
+    [InlineData("DailyBonusOffer", "{}")]
+    [InlineData("HardCurrency", "null")]
+    public void A_value_of_another_JSON_kind_is_named_and_set_aside_and_the_rest_kept(string key, string value)
+    {
+        var save = $$"""{"LastUnlockedLevelIndex": 6, "OutfitCards": 7, "SoftCurrency": 1234, "{{key}}": {{value}}}""";
+        Saved = save;
+
+        Launch(game =>
+            Assert.Single(game.Lines, line => line.Contains($"holds {value} under \"{key}\", where a text or a number"))
+        );
+
+        Assert.Equal(save, File.ReadAllText(SaveFile("prefs.json.unreadable-1")));
+        // Written again without it, even by a run that changed nothing, or every start would set the file aside anew.
+        Assert.All(
+            JsonNode.Parse(Saved)!.AsObject(),
+            entry => Assert.Contains(entry.Value!.GetValueKind(), new[] { JsonValueKind.String, JsonValueKind.Number })
+        );
+        Play(game =>
+        {
+            Assert.DoesNotContain(game.Lines, line => line.Contains("belongs"));
+            Assert.Equal(
+                (6, 1234, 7),
+                (Data.Levels.LastUnlockedLevelIndex, Data.Currency.SoftCurrency, Data.Currency.OutfitCards)
+            );
+        });
+        Assert.False(File.Exists(SaveFile("prefs.json.unreadable-2")));
     }
 
     [Fact]

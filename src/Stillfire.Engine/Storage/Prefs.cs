@@ -6,6 +6,8 @@ namespace Stillfire.Engine.Storage;
 /// </summary>
 public static class Prefs
 {
+    private const string AsDefault = "its default";
+
     private static IPreferences _store = new MemoryPreferences();
 
     public static bool Has(string key) => _store[key] is not null;
@@ -47,9 +49,9 @@ public static class Prefs
 
     internal static void Begin(IPreferences store) => _store = store;
 
-    private static T Misread<T>(string key, string expected, T fallback)
+    private static T Misread<T>(string key, string expected, T fallback, string readAs = AsDefault)
     {
-        _store.ReportMisread(key, expected);
+        _store.ReportMisread(key, expected, readAs);
         return fallback;
     }
 }
