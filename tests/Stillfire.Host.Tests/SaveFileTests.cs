@@ -169,6 +169,33 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Fact]
+    public void A_balance_saved_below_zero_reads_as_nothing_and_is_named()
+    {
+        var save = """{"HardCurrency": -500, "LastUnlockedLevelIndex": 6, "OutfitCards": -1, "SoftCurrency": -500}""";
+        Saved = save;
+
+        Play(game =>
+        {
+            foreach (var key in new[] { "SoftCurrency", "HardCurrency", "OutfitCards" })
+                Assert.Single(
+                    game.Lines,
+                    line =>
+                        line.Contains($"under \"{key}\", where a whole number not below 0 belongs")
+                        && line.Contains($"The game reads \"{key}\" as 0.", StringComparison.Ordinal)
+                );
+            Assert.Equal(
+                (0, 0, 0),
+                (Data.Currency.SoftCurrency, Data.Currency.HardCurrency, Data.Currency.OutfitCards)
+            );
+            Assert.Equal(6, Data.Levels.LastUnlockedLevelIndex);
+        });
+
+        Assert.Equal(save, File.ReadAllText(SaveFile("prefs.json.unreadable-1")));
+        Assert.False(File.Exists(SaveFile("prefs.json.unreadable-2")));
+        Assert.Equal((0, 0, 0), (Stored("SoftCurrency"), Stored("HardCurrency"), Stored("OutfitCards")));
+    }
+
+    [Fact]
     public void The_previous_run_s_log_is_kept_beside_this_one()
     {
         foreach (var run in new[] { "first", "second", "third" })

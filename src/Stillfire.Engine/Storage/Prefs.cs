@@ -20,6 +20,14 @@ public static class Prefs
             _ => Misread(key, "a whole number", fallback),
         };
 
+    /// <summary>A count that cannot be below zero, such as a balance: a stored one below zero reads as 0.</summary>
+    public static int GetNonNegativeInt(string key, int fallback = 0) =>
+        GetInt(key, fallback) switch
+        {
+            < 0 when Has(key) => Misread(key, "a whole number not below 0", 0, readAs: "0"),
+            var value => value,
+        };
+
     public static float GetFloat(string key, float fallback = 0) =>
         _store[key] switch
         {
