@@ -195,6 +195,27 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal((0, 0, 0), (Stored("SoftCurrency"), Stored("HardCurrency"), Stored("OutfitCards")));
     }
 
+    [Theory]
+    [InlineData("not a record")]
+    [InlineData("""{"_lastClaimDateTimeString":"0001-01-01T00:00:00.0000000Z","_amountCcy":"lots"}""")]
+    [InlineData("""{"_lastClaimDateTimeString":"yesterday","_amountCcy":0}""")]
+    public void A_daily_bonus_that_cannot_be_read_is_named_and_set_aside(string bonus)
+    {
+        var save = $$"""{"DailyBonusOffer": {{JsonSerializer.Serialize(bonus)}}, "SoftCurrency": 1234}""";
+        Saved = save;
+
+        Play(game =>
+        {
+            Assert.Single(game.Lines, line => line.Contains("under \"DailyBonusOffer\", where a daily bonus record"));
+            Assert.True(Data.InAppShopData.DailyBonusData.HasActiveOffer());
+        });
+
+        Assert.Equal(save, File.ReadAllText(SaveFile("prefs.json.unreadable-1")));
+        // The record the game armed in its place reads without a word.
+        Play(game => Assert.DoesNotContain(game.Lines, line => line.Contains("belongs")));
+        Assert.False(File.Exists(SaveFile("prefs.json.unreadable-2")));
+    }
+
     [Fact]
     public void The_previous_run_s_log_is_kept_beside_this_one()
     {

@@ -55,6 +55,12 @@ public static class Prefs
     /// <inheritdoc cref="IPreferences.RequestFlush"/>
     public static void Flush() => _store.RequestFlush();
 
+    /// <summary>
+    /// Tells the store of a value that could not be used as what the caller asked for, such as a record that does not
+    /// parse, and that the caller uses its default in its place.
+    /// </summary>
+    public static void ReportMisread(string key, string expected) => _store.ReportMisread(key, expected, AsDefault);
+
     internal static void Begin(IPreferences store) => _store = store;
 
     private static T Misread<T>(string key, string expected, T fallback, string readAs = AsDefault)
