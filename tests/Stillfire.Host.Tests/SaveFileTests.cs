@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Stillfire.Host.Tests;
@@ -63,7 +64,6 @@ public sealed class SaveFileTests : GameTest
     [InlineData("")]
     [InlineData("""{"Cash":9,"Le""")]
     [InlineData("[9]")]
-    [InlineData("""{"Cash":9,"Guns":[]}""")]
     [InlineData("""{"Cash":9,"Name":"\uD800"}""")]
     public void An_unreadable_save_is_set_aside_and_the_backup_loaded(string broken)
     {
@@ -135,6 +135,85 @@ public sealed class SaveFileTests : GameTest
 
         Assert.Equal(save, File.ReadAllText(SaveFile("prefs.json.unreadable-1")));
         Assert.Equal((7, 9), (Stored("OutfitCards"), Stored(key)));
+    }
+
+    [Theory]
+    [InlineData("RateUsShown", "true")]
+    [InlineData("PlayerGunList", "[1]")]
+    [InlineData("DailyBonusOffer", "{}")]
+    [InlineData("HardCurrency", "null")]
+    public void A_value_of_another_JSON_kind_is_named_and_set_aside_and_the_rest_kept(string key, string value)
+    {
+        var save = $$"""{"LastUnlockedLevelIndex": 6, "OutfitCards": 7, "SoftCurrency": 1234, "{{key}}": {{value}}}""";
+        Saved = save;
+
+        Launch(game =>
+            Assert.Single(game.Lines, line => line.Contains($"holds {value} under \"{key}\", where a text or a number"))
+        );
+
+        Assert.Equal(save, File.ReadAllText(SaveFile("prefs.json.unreadable-1")));
+        // Written again without it, even by a run that changed nothing, or every start would set the file aside anew.
+        Assert.All(
+            JsonNode.Parse(Saved)!.AsObject(),
+            entry => Assert.Contains(entry.Value!.GetValueKind(), new[] { JsonValueKind.String, JsonValueKind.Number })
+        );
+        Play(game =>
+        {
+            Assert.DoesNotContain(game.Lines, line => line.Contains("belongs"));
+            Assert.Equal(
+                (6, 1234, 7),
+                (Data.Levels.LastUnlockedLevelIndex, Data.Currency.SoftCurrency, Data.Currency.OutfitCards)
+            );
+        });
+        Assert.False(File.Exists(SaveFile("prefs.json.unreadable-2")));
+    }
+
+    [Fact]
+    public void A_balance_saved_below_zero_reads_as_nothing_and_is_named()
+    {
+        var save = """{"HardCurrency": -500, "LastUnlockedLevelIndex": 6, "OutfitCards": -1, "SoftCurrency": -500}""";
+        Saved = save;
+
+        Play(game =>
+        {
+            foreach (var key in new[] { "SoftCurrency", "HardCurrency", "OutfitCards" })
+                Assert.Single(
+                    game.Lines,
+                    line =>
+                        line.Contains($"under \"{key}\", where a whole number not below 0 belongs")
+                        && line.Contains($"The game reads \"{key}\" as 0.", StringComparison.Ordinal)
+                );
+            Assert.Equal(
+                (0, 0, 0),
+                (Data.Currency.SoftCurrency, Data.Currency.HardCurrency, Data.Currency.OutfitCards)
+            );
+            Assert.Equal(6, Data.Levels.LastUnlockedLevelIndex);
+        });
+
+        Assert.Equal(save, File.ReadAllText(SaveFile("prefs.json.unreadable-1")));
+        Assert.False(File.Exists(SaveFile("prefs.json.unreadable-2")));
+        Assert.Equal((0, 0, 0), (Stored("SoftCurrency"), Stored("HardCurrency"), Stored("OutfitCards")));
+    }
+
+    [Theory]
+    [InlineData("not a record")]
+    [InlineData("""{"_lastClaimDateTimeString":"0001-01-01T00:00:00.0000000Z","_amountCcy":"lots"}""")]
+    [InlineData("""{"_lastClaimDateTimeString":"yesterday","_amountCcy":0}""")]
+    public void A_daily_bonus_that_cannot_be_read_is_named_and_set_aside(string bonus)
+    {
+        var save = $$"""{"DailyBonusOffer": {{JsonSerializer.Serialize(bonus)}}, "SoftCurrency": 1234}""";
+        Saved = save;
+
+        Play(game =>
+        {
+            Assert.Single(game.Lines, line => line.Contains("under \"DailyBonusOffer\", where a daily bonus record"));
+            Assert.True(Data.InAppShopData.DailyBonusData.HasActiveOffer());
+        });
+
+        Assert.Equal(save, File.ReadAllText(SaveFile("prefs.json.unreadable-1")));
+        // The record the game armed in its place reads without a word.
+        Play(game => Assert.DoesNotContain(game.Lines, line => line.Contains("belongs")));
+        Assert.False(File.Exists(SaveFile("prefs.json.unreadable-2")));
     }
 
     [Fact]

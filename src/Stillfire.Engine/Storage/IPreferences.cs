@@ -9,9 +9,10 @@ public interface IPreferences
     /// <summary>Asks for everything set up to the end of this frame to be made durable.</summary>
     void RequestFlush();
 
-    /// <summary>Hears of a read that found another kind of value under the key than it asked for.</summary>
+    /// <summary>Hears of a read that could not use the value under the key, and read something else in its place.</summary>
     /// <param name="expected">What it asked for, such as "a whole number".</param>
-    void ReportMisread(string key, string expected);
+    /// <param name="readAs">What it read instead, such as "its default".</param>
+    void ReportMisread(string key, string expected, string readAs);
 }
 
 /// <summary>A stored text or, when that is null, a stored number.</summary>

@@ -13,7 +13,7 @@ public sealed class MemoryPreferences : IPreferences
     public bool IsFlushRequested { get; private set; }
 
     /// <inheritdoc cref="IPreferences.ReportMisread"/>
-    public event Action<string, string>? Misread;
+    public event Action<string, string, string>? Misread;
 
     public PrefValue? this[string key]
     {
@@ -32,7 +32,7 @@ public sealed class MemoryPreferences : IPreferences
 
     public void RequestFlush() => IsFlushRequested = true;
 
-    public void ReportMisread(string key, string expected) => Misread?.Invoke(key, expected);
+    public void ReportMisread(string key, string expected, string readAs) => Misread?.Invoke(key, expected, readAs);
 
     public void MarkStored() => HasChanges = IsFlushRequested = false;
 }

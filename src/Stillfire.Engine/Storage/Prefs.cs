@@ -6,6 +6,8 @@ namespace Stillfire.Engine.Storage;
 /// </summary>
 public static class Prefs
 {
+    private const string AsDefault = "its default";
+
     private static IPreferences _store = new MemoryPreferences();
 
     public static bool Has(string key) => _store[key] is not null;
@@ -16,6 +18,14 @@ public static class Prefs
             null => fallback,
             { Text: null, Number: var number } when number == (int)number => (int)number,
             _ => Misread(key, "a whole number", fallback),
+        };
+
+    /// <summary>A count that cannot be below zero, such as a balance: a stored one below zero reads as 0.</summary>
+    public static int GetNonNegativeInt(string key, int fallback = 0) =>
+        GetInt(key, fallback) switch
+        {
+            < 0 when Has(key) => Misread(key, "a whole number not below 0", 0, readAs: "0"),
+            var value => value,
         };
 
     public static float GetFloat(string key, float fallback = 0) =>
@@ -45,11 +55,17 @@ public static class Prefs
     /// <inheritdoc cref="IPreferences.RequestFlush"/>
     public static void Flush() => _store.RequestFlush();
 
+    /// <summary>
+    /// Tells the store of a value that could not be used as what the caller asked for, such as a record that does not
+    /// parse, and that the caller uses its default in its place.
+    /// </summary>
+    public static void ReportMisread(string key, string expected) => _store.ReportMisread(key, expected, AsDefault);
+
     internal static void Begin(IPreferences store) => _store = store;
 
-    private static T Misread<T>(string key, string expected, T fallback)
+    private static T Misread<T>(string key, string expected, T fallback, string readAs = AsDefault)
     {
-        _store.ReportMisread(key, expected);
+        _store.ReportMisread(key, expected, readAs);
         return fallback;
     }
 }

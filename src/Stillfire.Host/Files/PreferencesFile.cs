@@ -14,6 +14,7 @@ internal sealed class PreferencesFile
     private readonly Dictionary<string, PrefValue> _loaded = [];
     private readonly HashSet<string> _misreadKeys = [];
     private string? _misreadCopy;
+    private bool _hasDropped;
     private float _secondsToRetry;
     private bool _isFailing;
     private bool _hasFailed;
@@ -25,7 +26,11 @@ internal sealed class PreferencesFile
         (_path, _preferences, _onFirstFailure) = (path, preferences, onFirstFailure);
         var hadSave = File.Exists(path) || File.Exists(BackupPath);
         if (TryLoad(path))
-            preferences.MarkStored();
+        {
+            // Written again even if nothing changes, or what was dropped would be set aside anew at every start.
+            if (!_hasDropped)
+                preferences.MarkStored();
+        }
         else if (TryLoad(BackupPath))
             Log.Warning("The save was restored from its backup.");
         else if (hadSave)
@@ -88,11 +93,17 @@ internal sealed class PreferencesFile
             return false;
         try
         {
-            foreach (var (key, value) in PreferencesJson.Parse(File.ReadAllText(path)))
+            var (values, others) = PreferencesJson.Parse(File.ReadAllText(path));
+            foreach (var (key, value) in values)
             {
                 _preferences[key] = value;
                 _loaded[key] = value;
             }
+            // A value that the save cannot hold, such as true or a list, must not cost the player the rest: it reads as
+            // absent, and goes from the file at the next write.
+            foreach (var (key, json) in others)
+                KeepMisread(path, key, json, "a text or a number", "its default");
+            _hasDropped = others.Count > 0;
             return true;
         }
         catch (Exception exception)
@@ -104,15 +115,19 @@ internal sealed class PreferencesFile
     }
 
     // The game reads such a value as its default, and its next change would write over the player's.
-    private void KeepMisread(string key, string expected)
+    private void KeepMisread(string key, string expected, string readAs)
     {
         if (!_loaded.TryGetValue(key, out var stored) || _preferences[key] != stored || !_misreadKeys.Add(key))
             return;
-        var file = File.Exists(_path) ? _path : BackupPath;
+        KeepMisread(File.Exists(_path) ? _path : BackupPath, key, Describe(stored), expected, readAs);
+    }
+
+    private void KeepMisread(string file, string key, string stored, string expected, string readAs)
+    {
         _misreadCopy ??= SetAside(file, File.Copy);
         Log.Error(
-            $"\"{file}\" holds {Describe(stored)} under \"{key}\", where {expected} belongs, and is kept as "
-                + $"\"{_misreadCopy}\". The game reads \"{key}\" as its default."
+            $"\"{file}\" holds {stored} under \"{key}\", where {expected} belongs, and is kept as "
+                + $"\"{_misreadCopy}\". The game reads \"{key}\" as {readAs}."
         );
     }
 

@@ -29,19 +29,33 @@ internal static class PreferencesJson
         writer.WriteEndObject();
     }
 
-    public static List<(string Key, PrefValue Value)> Parse(string json)
+    /// <summary>
+    /// The object's strings and numbers, and apart from them the JSON of each value of another kind, which the save
+    /// cannot hold.
+    /// </summary>
+    public static (List<(string Key, PrefValue Value)> Values, List<(string Key, string Json)> Others) Parse(
+        string json
+    )
     {
         using var document = JsonDocument.Parse(json);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("It is not a JSON object.");
-        return [.. document.RootElement.EnumerateObject().Select(entry => (entry.Name, ToValue(entry)))];
+        (List<(string, PrefValue)> values, List<(string, string)> others) = ([], []);
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            if (ToValue(entry.Value) is { } value)
+                values.Add((entry.Name, value));
+            else
+                others.Add((entry.Name, entry.Value.GetRawText()));
+        }
+        return (values, others);
     }
 
-    private static PrefValue ToValue(JsonProperty entry) =>
-        entry.Value.ValueKind switch
+    private static PrefValue? ToValue(JsonElement value) =>
+        value.ValueKind switch
         {
-            JsonValueKind.String => new(Text: entry.Value.GetString()),
-            JsonValueKind.Number => new(Number: entry.Value.GetDouble()),
-            _ => throw new JsonException($"\"{entry.Name}\" is neither a string nor a number."),
+            JsonValueKind.String => new(Text: value.GetString()),
+            JsonValueKind.Number => new(Number: value.GetDouble()),
+            _ => null,
         };
 }

@@ -33,12 +33,12 @@ public sealed class CurrencyData(ZubKitGameConfig remote) : BaseDataController
 
     public override void LoadData() => SaveInitialData();
 
-    /// <summary>A balance that the save lacks begins at its configured amount.</summary>
+    /// <summary>A balance that the save lacks begins at its configured amount, and one saved below zero at 0.</summary>
     public override void SaveInitialData()
     {
-        SoftCurrency = SaveModule.GetInt(SaveKeys.SOFT_CURRENCY, remote.softCcyAtStart);
-        HardCurrency = SaveModule.GetInt(SaveKeys.HARD_CURRENCY, remote.hardCcyAtStart);
-        OutfitCards = SaveModule.GetInt(SaveKeys.OUTFIT_CARDS, 0);
+        SoftCurrency = Prefs.GetNonNegativeInt(SaveKeys.SOFT_CURRENCY, remote.softCcyAtStart);
+        HardCurrency = Prefs.GetNonNegativeInt(SaveKeys.HARD_CURRENCY, remote.hardCcyAtStart);
+        OutfitCards = Prefs.GetNonNegativeInt(SaveKeys.OUTFIT_CARDS, 0);
     }
 
     private static int Save(string key, int value)

@@ -86,11 +86,21 @@ public sealed class DailyBonusData(
         Messenger.Send(new UpdateBonusDailyOfferStateMessage(isActive));
     }
 
+    /// <summary>A saved record that cannot be read is told of, since arming the bonus writes over it.</summary>
     private bool TryLoad()
+    {
+        if (TryRead(SaveModule.GetString(SaveKeys.DAILY_BONUS_OFFER, "")))
+            return true;
+        if (Prefs.Has(SaveKeys.DAILY_BONUS_OFFER))
+            Prefs.ReportMisread(SaveKeys.DAILY_BONUS_OFFER, "a daily bonus record");
+        return false;
+    }
+
+    private bool TryRead(string text)
     {
         try
         {
-            var saved = JsonSerializer.Deserialize<SavedBonus>(SaveModule.GetString(SaveKeys.DAILY_BONUS_OFFER, ""));
+            var saved = JsonSerializer.Deserialize<SavedBonus>(text);
             Amount = saved.Amount;
             return DateTime.TryParseExact(
                 saved.LastClaim,
