@@ -67,7 +67,9 @@ public sealed class TryGunOfferData(ZubKitGameConfig remote, GameBalance balance
         var offers = gunShop.GenerateGunShopOffers(levelNum);
         if (offers.FirstOrDefault(offer => offer.GunData?.ProgressionTierKey == tierKey, offers[^1]).GunData is { } gun)
             return gun;
-        Log.Error("There's no matching GunShopItemData item to pick the gun from...");
+        // A player who has bought every gun of the shop's track meets this in plain play: it is worth a line in the
+        // log, but it is not a fault of the game, and the offer still lends a gun.
+        Log.Warning("There's no matching GunShopItemData item to pick the gun from...");
         return GunData.Create(levelNum, tierKey, GunVariantKey.PLASMA);
     }
 }
