@@ -181,4 +181,43 @@ public sealed class LobbyTests : HudTest
             Assert.Equal(levelNumber >= 12, IsShown(warning.Text.Node));
         });
     }
+
+    // The gift that waits in the lobby may lie over the street, but over no one who stands in the scene, nor over what
+    // the player reads or presses. The figures are watched through the camera's drift.
+    [Theory]
+    [InlineData(6)]
+    [InlineData(16)]
+    [InlineData(20)]
+    [InlineData(25)]
+    public void The_free_gift_of_the_lobby_covers_no_figure_and_no_control(int levelNumber)
+    {
+        Saved = SaveAt(levelNumber);
+        Play(game =>
+        {
+            game.Run(4);
+            var gift = Lobby.LobbyButtons.ClaimDailyBonusButton.Node;
+            Assert.True(IsShown(gift));
+            var map = Lobby.LevelsProgressWidget;
+            Rect[] kept =
+            [
+                .. Scene
+                    .FindAll<Button>()
+                    .Where(button => IsShown(button.Node) && !button.Node.IsWithin(gift))
+                    .Select(button => button.Node.ScreenRect),
+                .. Inked(Lobby.TutorTextAnimator.TutorText),
+                .. Inked(Lobby.TutorTextAnimator.KickTheDoorText),
+                .. Drawn(map.Node),
+                .. Inked(Layout<MainMenuLayout>().LevelText),
+                .. Drawn(Layout<CurrencyLayout>().Root),
+            ];
+            var figures = Scene.FindAll<BaseCharacter>().Select(figure => figure.Node).ToArray();
+            List<string> faults = [.. Covered(gift, kept)];
+            for (var look = 0; look < 12; look++)
+            {
+                faults.AddRange(Covered(gift, [.. figures.SelectMany(Seen)]));
+                game.Run(1.7f);
+            }
+            Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+        });
+    }
 }

@@ -122,6 +122,53 @@ public sealed class TutorTests : HudTest
             }
         );
 
+    // The caption may lie over the scene, but over nothing that the HUD shows, nor over the target that it names. A
+    // suspended load's chain hangs near the top of the screen, where the caption cannot stand above it.
+    [Theory]
+    [InlineData(1, "")]
+    [InlineData(2, "Roofs_Hoist $2$")]
+    public void The_caption_covers_neither_the_hud_nor_its_target(int levelNumber, string chunk)
+    {
+        if (chunk != "")
+            Config = $$"""
+                {"chapterData": {
+                  "linearChapters": {"chapters": [{"settingType": "Roofs", "levels": [
+                    {"levelChunks": ["Roofs_Gap"]}, {"levelChunks": ["{{chunk}}"]}]}]},
+                  "infiniteChapters": {"levelsPerChapter": 5, "chapters": [
+                    {"settingType": "Roofs", "levels": [{"levelChunks": ["Roofs_Gap"]}]}]},
+                  "bonusLevels": {"levels": [{"levelChunks": ["Roofs_Gap"]}]} } }
+                """;
+        InLobby(
+            levelNumber,
+            game =>
+            {
+                RunToFirstZone(game);
+                game.Until(() => Tutor.IsTutorialActive, within: 3);
+                game.Run(0.6f);
+                var hud = Layout<MainMenuLayout>();
+                var aim = Camera.Main!.WorldToScreen(Tutor.TutorTarget!.AimTarget).XY;
+                Rect[] kept =
+                [
+                    .. Drawn(hud.ProgressBarChunks.Node),
+                    .. Inked(hud.LevelText),
+                    .. Drawn(hud.ButtonsGroup.Node),
+                    .. Drawn(Layout<ClipCapacityLayout>().Node),
+                    new(aim.X - 8, aim.Y - 8, 16, 16),
+                ];
+                var faults = Inked(Tutor.TutorText)
+                    .SelectMany(caption =>
+                        kept.Where(rect => Meet(caption, rect)).Select(rect => $"{caption} covers {rect}")
+                    )
+                    .ToArray();
+                Assert.NotEmpty(Inked(Tutor.TutorText));
+                Assert.True(faults.Length == 0, string.Join('\n', faults));
+            }
+        );
+    }
+
+    private static bool Meet(Rect a, Rect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
     private static void AssertNeverPauses(TestGame game)
     {
         for (var frame = 0; frame < 100; frame++)

@@ -89,6 +89,20 @@ public sealed class GunShopTests : ShopTest
         });
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheHeroStandsInViewAboveTheShop(int variant)
+    {
+        Config = $$"""{ "gunShopVariant": {{variant}} }""";
+        Saved = SaveAt(ShopLevel);
+        Play(game =>
+        {
+            Open(game);
+            AssertRunnerStandsClearOf(game, Shop.Slider);
+        });
+    }
+
     private static void Open(TestGame game)
     {
         game.EndRun(isWon: true);

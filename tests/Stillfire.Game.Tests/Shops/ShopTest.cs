@@ -27,6 +27,17 @@ public abstract class ShopTest : GameTest
         game.Until(() => !game.Session.IsShowingVideo);
     }
 
+    /// <summary>A shop's panel may cover the street, but not the hero: he stands in view above it.</summary>
+    protected static void AssertRunnerStandsClearOf(TestGame game, UiNode panel)
+    {
+        game.Run(2);
+        var runner = GameLogicUtil.GetPlayerCharacter().Node;
+        Rect[] hero = [.. Seen(runner)];
+        Assert.NotEmpty(hero);
+        var faults = Covered(panel, hero).ToArray();
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
+    }
+
     protected static string[] Placements(TestGame game, string eventName) =>
         [.. game.EventsNamed(eventName).Select(entry => (string)entry["placement"]!)];
 

@@ -35,6 +35,51 @@ internal static class ScreenSteps
             .Select(graphic => ((UiNode)graphic.Node).ScreenRect)
             .Where(rect => rect.Width > 0 && rect.Height > 0);
 
+    /// <summary>The screen's rectangle of the words that a label shows, which may be narrower than its box.</summary>
+    public static IEnumerable<Rect> Inked(Label label)
+    {
+        var (box, node) = (((UiNode)label.Node).ScreenRect, (UiNode)label.Node);
+        if (!IsShown(node) || label.Alpha <= 0.5f || node.Width <= 0 || node.Height <= 0)
+            yield break;
+        var ink = label.TextSize * box.Width / node.Width;
+        var corner = box.Min + (box.Size - ink) * label.Alignment;
+        yield return new(corner.X, corner.Y, ink.X, ink.Y);
+    }
+
+    /// <summary>
+    /// The screen's rectangle around each figure below a node, as the main camera shows it in its pose of this frame;
+    /// none for one that is out of view.
+    /// </summary>
+    public static IEnumerable<Rect> Seen(Node model)
+    {
+        if (Camera.Main is not { } camera)
+            yield break;
+        foreach (var skin in model.FindAllBelow<SkinnedMeshRenderer>())
+        {
+            if (!skin.Enabled || !skin.Node.IsActive || skin.Mesh is not { } mesh)
+                continue;
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var vertex in mesh.Vertices)
+            {
+                var (a, b) = (
+                    skin.BindPoses[vertex.BoneA] * skin.Bones[vertex.BoneA].Matrix,
+                    skin.BindPoses[vertex.BoneB] * skin.Bones[vertex.BoneB].Matrix
+                );
+                var place = Vector3.Lerp(
+                    Vector3.Transform(vertex.Position, a),
+                    Vector3.Transform(vertex.Position, b),
+                    vertex.BoneBlend / 255f
+                );
+                var point = camera.WorldToScreen(place);
+                if (point.Z > 0)
+                    (low, high) = (Vector2.Min(low, point.XY), Vector2.Max(high, point.XY));
+            }
+            (low, high) = (Vector2.Max(low, Vector2.Zero), Vector2.Min(high, Screen.Size));
+            if (low.X < high.X && low.Y < high.Y)
+                yield return new(low.X, low.Y, high.X - low.X, high.Y - low.Y);
+        }
+    }
+
     public static bool TakesTap(ISceneObject piece) =>
         piece.Node.IsLive && Middle(piece).Y > 0 && Pointers.TapTargetAt(Middle(piece))?.IsWithin(piece.Node) == true;
 

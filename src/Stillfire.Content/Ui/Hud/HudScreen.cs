@@ -8,7 +8,12 @@ internal static class HudScreen
     /// <summary>The middle of the row along the top: the settings button, and the counters or the level's name.</summary>
     public const float TopRow = Theme.Margin + ButtonSize / 2;
 
+    /// <summary>How far down the HUD reaches along the top during a run: the replay button, below the settings button.</summary>
+    public const float RunTop = TopRow + ReplayDrop + ReplaySize / 2;
+
     private const float ButtonSize = 140;
+    private const float ReplayDrop = 156;
+    private const float ReplaySize = 112;
     private const float BarWidth = 620;
     private const float BarHeight = 44;
     private const float PipSize = 72;
@@ -28,7 +33,10 @@ internal static class HudScreen
                     .Grouped(out var buttons)
                     .With(
                         RoundButton(Theme.Blue, ButtonSize, gear, pause).Named("Settings").As(out var settings),
-                        IconButton(Icons.Replay, Theme.Blue, 112).Named("Replay").At(y: -156).As(out var replay)
+                        IconButton(Icons.Replay, Theme.Blue, ReplaySize)
+                            .Named("Replay")
+                            .At(y: -ReplayDrop)
+                            .As(out var replay)
                     ),
                 Praise().AtTop(560).As(out var compliments),
                 BossBanner.Build().AtTop(620).As(out var banner)

@@ -13,6 +13,13 @@ internal static class LobbyScreen
     private const float ButtonWidth = (Theme.FullWidth - 3 * Theme.Gap) / 4;
     private const float ButtonPitch = ButtonWidth + Theme.Gap;
     private const float ButtonHeight = 200;
+    private const float ClaimWidth = 220;
+
+    /// <summary>
+    /// The gift stands at the right, above the invitation, in the one lane that the lobby's camera leaves free of the
+    /// figures in its scene: the hero, a boss beside him, and the enemies far down the street.
+    /// </summary>
+    private const float ClaimRise = 218;
 
     /// <summary>The upgrade bubble's body stands this far left of its tail, which points at the guns button.</summary>
     private const float WarningTailX = 180;
@@ -130,7 +137,10 @@ internal static class LobbyScreen
                         RowButton(3, "MAP", Icons.Map, null).As(out var map)
                     ),
                 Holder()
-                    .AtTopRight(Theme.Margin + 110, 760)
+                    .AtBottomRight(
+                        Theme.Margin + ClaimWidth / 2,
+                        ChapterMap.Rise + ChapterMap.InvitationRise + ClaimRise
+                    )
                     .Grouped(out var claimGroup)
                     .With(ClaimButton().As(out var claim))
             )
@@ -150,11 +160,11 @@ internal static class LobbyScreen
 
     private static Button ClaimButton() =>
         BareButton(
-                220,
+                ClaimWidth,
                 260,
-                Rays(Theme.Gold, 400).At(y: 30),
-                Icon(Icons.Gift, 190).At(y: 30),
-                Headline("FREE", 68).At(y: -90)
+                Rays(Theme.Gold, 220).At(y: 20),
+                Icon(Icons.Gift, 170).At(y: 20),
+                Headline("FREE", 68, ClaimWidth).At(y: -75)
             )
             .Named("Claim");
 

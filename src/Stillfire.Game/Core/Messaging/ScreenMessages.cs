@@ -34,7 +34,11 @@ public sealed record OpenInventoryLayoutMessage : IMessage;
 public sealed record CloseInventoryLayoutMessage : IMessage;
 
 /// <summary>The gun shop or the best-prize screen has opened, so the shop building opens its doors.</summary>
-public sealed record OpenShopMessage : IMessage;
+public sealed record OpenShopMessage : IMessage
+{
+    /// <summary>How much of the screen's height, from its bottom, the screen's panel covers: 0 to 1.</summary>
+    public float CoveredShare { get; init; }
+}
 
 /// <summary>Asks the screen to fade, and then to run the callback.</summary>
 public sealed record ShowFadeScreenMessage(Action Callback) : IMessage

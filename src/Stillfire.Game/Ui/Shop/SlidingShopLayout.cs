@@ -25,6 +25,7 @@ public abstract class SlidingShopLayout(string layoutName, string interstitial) 
 
     protected static DataModule Data => DataModule.Instance;
 
+    /// <summary>How far it slides, which is as high as its panel reaches on the screen.</summary>
     protected abstract float SlideDistance { get; }
 
     public override void LayoutInit()
@@ -52,7 +53,7 @@ public abstract class SlidingShopLayout(string layoutName, string interstitial) 
         Slide(0, overlayAlpha: 1, TransitionInDuration, TransitionInAnimationCurve).At(ShowItemsDelay, ShowItems);
         LayoutGroup.SetTakesInput(true);
         SoundModule.Instance?.PlayStoreOpen();
-        Messenger.Send<OpenShopMessage>();
+        Messenger.Send(new OpenShopMessage { CoveredShare = SlideDistance / Canvas.Height });
         AdsUtil.TryShowInterstitial(interstitial);
     }
 

@@ -16,7 +16,7 @@ public sealed class TutorialLayout
 {
     private const string GAME_PAUSE_TOKEN = "TutorialLayout";
     private const float CaptionLift = 0.4f;
-    private const float CaptionMargin = 48;
+    private const float CaptionGap = 24;
     private const float RetryDelay = 0.1f;
     private const float PressTime = 0.2f;
     private const float ReleaseTime = 0.8f;
@@ -30,7 +30,12 @@ public sealed class TutorialLayout
     public static TutorialLayout? Instance { get; private set; }
 
     public required UiNode Hand { get; init; }
+
+    /// <summary>Kept within its parent, which leaves out the screen's margins and what lies along its top.</summary>
     public required Label TutorText { get; init; }
+
+    /// <summary>How far the hand's picture reaches below the point that it touches.</summary>
+    public required float HandDrop { get; init; }
 
     public IHittable? TutorTarget { get; private set; }
     public bool IsTutorialActive => TutorTarget is not null;
@@ -135,16 +140,23 @@ public sealed class TutorialLayout
         Messenger.Send(new EnemyTapTutorDisplayedMessage(target));
     }
 
+    // The caption stands above the target. Where that would take it out of its parent at the top, over the level's
+    // progress or the buttons, it stands below the hand instead, so that it covers neither them nor the target.
     private void PointAt(IHittable target)
     {
         if (Camera.Main is not { } camera)
             return;
         var above = target.AimTarget + Vector3.Up * CaptionLift + camera.Node.Up * _offsetY;
-        Hand.Position = camera.WorldToScreen(target.AimTarget) with { Z = 0 };
+        var touched = camera.WorldToScreen(target.AimTarget) with { Z = 0 };
+        Hand.Position = touched;
 
-        var place = Node.ScreenToLocal(camera.WorldToScreen(above).XY);
-        var room = MathF.Max(0, (Node.Width - TutorText.TextWidth) / 2 - CaptionMargin);
-        TutorText.Node.LocalPosition = new(Math.Clamp(place.X, -room, room), place.Y + TutorText.TextSize.Y, 0);
+        var (caption, lane) = (TutorText.Node, (UiNode)TutorText.Node.Parent!);
+        var (place, half) = (lane.ScreenToLocal(camera.WorldToScreen(above).XY), TutorText.TextSize / 2);
+        var room = Vector2.Max(Vector2.Zero, new Vector2(lane.Width, lane.Height) / 2 - half);
+        var y = place.Y + TutorText.TextSize.Y;
+        if (y > room.Y)
+            y = lane.ScreenToLocal(touched.XY).Y - HandDrop - CaptionGap - half.Y;
+        caption.LocalPosition = new(Math.Clamp(place.X, -room.X, room.X), Math.Clamp(y, -room.Y, room.Y), 0);
     }
 
     private void StartPulses()
