@@ -186,6 +186,24 @@ public sealed class GunmanTests : FightTest
         );
 
     [Fact]
+    public void EachRetryOfALevelLeavesItsToughEnemyWeaker() =>
+        Stage(
+            () => [ToughGuy(1, 10)],
+            game =>
+            {
+                List<float> hitPoints = [Enemies[0].HealthPoints.MaxHp];
+                foreach (var _ in Enumerable.Range(0, 2))
+                {
+                    Assert.True(Attempt(game, PlayStyle.Idle).RunUntil(() => Phase == GameplayPhase.LevelFailed, 60));
+                    game.Reload(() => game.Click(Layout<LevelFailedLayout>().RestartButton));
+                    game.Run(0.2f);
+                    hitPoints.Add(Enemies[0].HealthPoints.MaxHp);
+                }
+                Assert.True(hitPoints[0] > hitPoints[1] && hitPoints[1] > hitPoints[2], string.Join(", ", hitPoints));
+            }
+        );
+
+    [Fact]
     public void OneKilledWhileHeStillFlashesStaysGrey() =>
         Fight(
             () => [ToughGuy(1, 10), Gunman(-1, 10)],

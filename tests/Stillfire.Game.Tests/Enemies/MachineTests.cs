@@ -22,6 +22,32 @@ public sealed class MachineTests : FightTest
             }
         );
 
+    // Played as a person would: in the shipped chunks, one tap on the helicopter, and nothing more until the level ends.
+    [Theory]
+    [InlineData("Roofs", "Roofs_Airlift", "Nose")]
+    [InlineData("Train", "Train_Escort", "Nose")]
+    [InlineData("Roofs", "Roofs_Airlift", "Fuel tank")]
+    [InlineData("Train", "Train_Escort", "Fuel tank")]
+    public void AGunshipBroughtDownByATapOnItsBodyOrItsTankWinsItsZone(string setting, string chunk, string part)
+    {
+        Reach(30, $"'settingType': '{setting}', 'levelChunks': ['{chunk}']");
+        Launch(game =>
+        {
+            game.Boot();
+            var attempt = Attempt(game, PlayStyle.Idle);
+            Assert.True(attempt.RunUntil(() => Runner.TimezoneManager.CurrentTimezone is not null, 60));
+            game.Run(1);
+
+            var (helicopter, weakPoint) = (The<EnemyHelicopter>(), The<EnemyHelicopterHitable>());
+            var collider = helicopter.Node.FindAllBelow<Collider>().Single(collider => collider.Node.Name == part);
+            game.Tap(Camera.Main!.WorldToScreen(collider.Bounds.Center).XY);
+            game.Until(() => helicopter.IsDead, within: 2.5f);
+            Assert.Equal(part == "Fuel tank", weakPoint.IsDead);
+
+            AssertPlays(Outcome.Won, attempt);
+        });
+    }
+
     [Fact]
     public void AfterACrashItsWeakPointIsStillToBeHitAndBlowsUpOnce() =>
         Fight(
@@ -32,7 +58,7 @@ public sealed class MachineTests : FightTest
                 helicopter.Hit(Vector3.Forward, helicopter.Node.Position, null, damage: 1, recoil: 0, isBomb: false);
                 game.Run(1);
                 Assert.False(weakPoint.IsDead);
-                Assert.Same(Zone, Runner.TimezoneManager.CurrentTimezone);
+                Assert.True(Zone.IsObjectiveCompleted());
 
                 foreach (var _ in Enumerable.Range(0, 2))
                     weakPoint.Hit(Vector3.Forward, weakPoint.Node.Position, null, damage: 1, recoil: 0, isBomb: false);

@@ -44,11 +44,24 @@ public sealed class RunnerTests : LevelTest
             ).EnterZone();
             foreach (var enemy in range.Enemies)
                 game.Tap(Camera.Main!.WorldToScreen(enemy.AimTarget).XY);
-            // The taps took 0.1 s of real time; the last waits until 0.2 s have passed since the first.
-            game.Run(0.07f);
+            // The taps took 0.1 s of real time; the last waits until 0.2 s have passed since the first, and no longer.
+            game.Run(0.08f);
             Assert.Equal(7, Runner.Clip.ShotsLeft);
-            game.Until(() => Runner.Clip.ShotsLeft == 6, within: 0.1f);
-            game.Run(2);
+            game.Run(0.05f);
+            Assert.Equal(6, Runner.Clip.ShotsLeft);
+
+            // A tap that follows one that fired by a little more than 0.2 s fires at once; by a little less, it waits.
+            foreach (var (gap, isHeld) in (ReadOnlySpan<(float, bool)>)[(0.22f, false), (0.17f, true)])
+            {
+                var shotsLeft = Runner.Clip.ShotsLeft;
+                game.Tap(Sky);
+                game.Run(gap - 2 * TestGame.FrameTime);
+                game.Tap(Sky);
+                Assert.Equal(shotsLeft - (isHeld ? 1 : 2), Runner.Clip.ShotsLeft);
+                game.Run(0.3f);
+                Assert.Equal(shotsLeft - 2, Runner.Clip.ShotsLeft);
+            }
+            game.Run(1);
             Assert.Equal([true, false, true], range.Enemies.Select(enemy => enemy.IsDead));
         });
 

@@ -51,7 +51,10 @@ public sealed class ShootingRange
     /// <summary>Taps it, and waits until another tap would be taken.</summary>
     public void Tap(IHittable target) => Tap(Camera.Main!.WorldToScreen(target.AimTarget).XY);
 
-    public void TapTheSky() => Tap(Screen.Size * new Vector2(0.3f, 0.8f));
+    /// <summary>A point of the screen at which nothing stands in the range.</summary>
+    public static Vector2 Sky => Screen.Size * new Vector2(0.3f, 0.8f);
+
+    public void TapTheSky() => Tap(Sky);
 
     /// <summary>Fires the gun's projectiles along the chunk's middle, level with the first enemy's chest.</summary>
     public void FireDownTheMiddle(int projectiles = 1)

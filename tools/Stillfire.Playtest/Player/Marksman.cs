@@ -61,9 +61,10 @@ internal sealed class Marksman(Hand hand)
 
         foreach (var (prop, point, victims) in props)
         {
-            // A blast is quicker than two shots. Anything else takes its time, and is for those who cannot be tapped.
+            // A blast is quicker than two shots, and a helicopter's tank brings it down with all aboard. Anything else
+            // takes its time, and is for those who cannot be tapped.
             var isWorthIt =
-                prop is ButtonKiller
+                prop is ButtonKiller or EnemyHelicopterHitable
                 || (prop is Bomb && victims.Count > 1)
                 || victims.Exists(victim => !_seenSince.ContainsKey(victim));
             if (point is null || !isWorthIt)

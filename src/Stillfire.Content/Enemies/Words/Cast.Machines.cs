@@ -35,13 +35,15 @@ public static partial class Cast
 
     /// <summary>
     /// A helicopter that flies in from a point of the chunk, side on, with its cabin floor at height
-    /// <paramref name="y"/>. Its fuel tank must be hit, which also does for the one or two riders and the turret.
+    /// <paramref name="y"/>. It must be brought down, which also does for the one or two riders and the turret: a hit
+    /// on its fuel tank does it with a blast, and one on its body does it too.
     /// </summary>
     public static Role Gunship(float x, float y, float z, Vector3 from, int riders = 2, bool turret = false) =>
         Role.Of(leg =>
         {
-            var helicopter = MachineTemplates.Helicopter().Node;
-            leg.Objective(helicopter.FindAllBelow<EnemyHelicopterHitable>().Single());
+            // The objective is the helicopter itself, which falls whichever part is hit. Its tank dies by its own hit
+            // alone, so after a crash that came through the body it would still be standing.
+            var helicopter = leg.Objective(MachineTemplates.Helicopter()).Node;
             foreach (var seat in Enumerable.Range(0, riders))
             {
                 var pose = seat == 0 ? EnemyActionType.CarBack1 : EnemyActionType.CarBack2;
