@@ -116,6 +116,34 @@ public sealed class SaveFileTests : GameTest
         });
     }
 
+    // The guards against bad values must leave a good save alone: an empty balance and an armed bonus are no faults.
+    [Fact]
+    public void A_good_save_reads_as_it_was_without_a_word_or_a_copy()
+    {
+        var bonus = JsonSerializer.Serialize(
+            """{"_lastClaimDateTimeString":"0001-01-01T00:00:00.0000000Z","_amountCcy":50}"""
+        );
+        Saved =
+            $$"""{"DailyBonusOffer": {{bonus}}, "HardCurrency": 0, "LastUnlockedLevelIndex": 6, "OutfitCards": 3, "SoftCurrency": 1234}""";
+
+        Play(game =>
+        {
+            Assert.DoesNotContain(game.Lines, line => line.Contains("belongs") || line.Contains("unreadable"));
+            Assert.Equal(
+                (1234, 0, 3, 6),
+                (
+                    Data.Currency.SoftCurrency,
+                    Data.Currency.HardCurrency,
+                    Data.Currency.OutfitCards,
+                    Data.Levels.LastUnlockedLevelIndex
+                )
+            );
+        });
+
+        Assert.Empty(Directory.GetFiles(SaveDirectory, "*.unreadable-*"));
+        Assert.Equal((1234, 0, 3), (Stored("SoftCurrency"), Stored("HardCurrency"), Stored("OutfitCards")));
+    }
+
     [Theory]
     [InlineData("SoftCurrency", "\"lots\"", "a whole number")]
     [InlineData("SoftCurrency", "1.5", "a whole number")]

@@ -9,6 +9,11 @@ internal static class Wreckage
     private const float ScorchedDarkness = 0.5f;
 
     /// <summary>The paint flashes white, and settles on a dark grey.</summary>
+    /// <remarks>
+    /// Each colour keeps its own alpha on the way to white and to black: in these materials the alpha of the paint is
+    /// its opacity, and that of the rim its strength. Fading towards an opaque white or black would fill in a pane
+    /// that is meant to be seen through, and thicken the machines' faint rim into a dark outline.
+    /// </remarks>
     public static void Scorch(IEnumerable<Renderer> renderers)
     {
         foreach (var renderer in renderers)
