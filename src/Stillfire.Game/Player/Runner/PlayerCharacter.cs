@@ -30,6 +30,14 @@ public sealed partial class PlayerCharacter
     public required CharacterHeadLookTarget HeadLookTarget { get; init; }
     public required CurrentTimezoneManager TimezoneManager { get; init; }
 
+    /// <summary>
+    /// The point that the cameras beside his path keep in their frame: his place on the path while he runs. Once he has
+    /// fallen it is the place along the path where his body lies, since that goes on after his place stops, and the
+    /// failed screen is there to show him. The height stays the path's, so a body that drops does not draw the camera
+    /// down into what it fell through.
+    /// </summary>
+    public Vector3 FilmedPosition => IsDead ? Ragdoll.Hips.Node.Position with { Y = Node.Position.Y } : Node.Position;
+
     /// <summary>For a camera that looks through his eyes.</summary>
     public bool HideHead { get; set; }
     public bool IsInvincible { get; set; }
