@@ -17,6 +17,8 @@ public sealed partial class PlayerCharacter
     private ProgressTriggers? _triggers;
     private bool _isFailed;
     private bool _hasWon;
+    private Vector3 _modelPosition;
+    private Vector3 _modelVelocity;
 
     public static PlayerCharacter? Instance
     {
@@ -43,6 +45,8 @@ public sealed partial class PlayerCharacter
     public bool IsInvincible { get; set; }
 
     protected override float ColliderScale => 3;
+
+    protected override Vector3 Momentum => _modelVelocity;
 
     private bool HasLost => _isFailed || IsDead;
 
@@ -168,6 +172,7 @@ public sealed partial class PlayerCharacter
             _triggers?.FireUpTo(_path.GetAbsoluteProgress());
             FollowPath(_path);
         }
+        TrackModel(_path);
 
         CurrentTimezoneLookTarget.Update();
         HeadLookTarget.SetLookTarget(CurrentTimezoneLookTarget.LookTargetPosition);
@@ -183,6 +188,14 @@ public sealed partial class PlayerCharacter
     {
         base.OnDestroy();
         AnalyticsModule.ResetChunkCompletionTracking();
+    }
+
+    /// <summary>The path carries him and his moves lift him, both through the model that his bones hang from.</summary>
+    private void TrackModel(PathWaypointProcessor<PlayerPathWaypoint> path)
+    {
+        var (position, seconds) = (Model.Position, Time.GameplayDeltaTime);
+        _modelVelocity = path.IsActive && seconds > 0 ? (position - _modelPosition) / seconds : Vector3.Zero;
+        _modelPosition = position;
     }
 
     private void FollowPath(PathWaypointProcessor<PlayerPathWaypoint> path)
