@@ -42,6 +42,9 @@ public abstract class BasePlayerCharacter
     /// <summary>How much larger than life his colliders are while he lives.</summary>
     protected abstract float ColliderScale { get; }
 
+    /// <summary>How fast he was going, in game time, as he falls limp.</summary>
+    protected virtual Vector3 Momentum => Vector3.Zero;
+
     /// <summary>Whether he may look about and turn to the camera, which he cannot on a bike.</summary>
     protected bool AllowsSpecialAnimations { get; set; } = true;
 
@@ -133,6 +136,13 @@ public abstract class BasePlayerCharacter
         Ragdoll.Head.Node.LocalScale = Vector3.One;
         ResizeColliders(1 / ColliderScale);
         SetRagdollKinematic(false);
+
+        // A limp body would start at rest, but one that was running or leaping goes on as it went: shot in a leap over
+        // a gap, or over a row of trolleys, he comes down where the leap was taking him, and not in the gap or behind
+        // the row, out of the failed screen's sight. It is measured on what carries him, not on his bones, which the
+        // animation moves in steps of a frame, so it is the same at any frame rate.
+        foreach (var body in Rigidbodies)
+            body.Velocity = Momentum;
         VibrationManager.Haptic(haptic);
         if (Session.GameplayPhase == GameplayPhase.Game)
             GameProcess.PlayerWasHit();

@@ -37,13 +37,19 @@ public abstract class LevelTest : GameTest
     /// <param name="number">The level that the save has reached.</param>
     /// <param name="level">A level of the list, with single quotes for double ones.</param>
     /// <param name="keys">More of the configuration, written the same way.</param>
-    protected void Reach(int number, string level = "'levelChunks': ['Roofs_Vault']", string keys = "")
+    /// <param name="setting">Whose scenery stands around the level's chunks.</param>
+    protected void Reach(
+        int number,
+        string level = "'levelChunks': ['Roofs_Vault']",
+        string keys = "",
+        string setting = "Roofs"
+    )
     {
         Saved = $$"""{"LastUnlockedLevelIndex": {{number - 1}}, "RateUsShown": 1}""";
         Config = $$"""
             { {{keys}}{{(keys == "" ? "" : ",")}} 'chapterData': {
                 'linearChapters': {},
-                'infiniteChapters': { 'levelsPerChapter': 50, 'chapters': [{ 'settingType': 'Roofs', 'levels': [{ {{level}} }] }] },
+                'infiniteChapters': { 'levelsPerChapter': 50, 'chapters': [{ 'settingType': '{{setting}}', 'levels': [{ {{level}} }] }] },
                 'bonusLevels': {} } }
             """.Replace('\'', '"');
     }

@@ -23,13 +23,7 @@ public sealed class FallTests : LevelTest
         Reach(level, $"'levelChunks': ['{chunk}']");
         Play(game =>
         {
-            var attempt = new Attempt(game.Session, new(game.Session.Input, PlayStyle.Idle))
-            {
-                Pace = new(framesPerSecond),
-            };
-            Assert.Equal(Outcome.Lost, attempt.Play());
-            for (var frame = 0; frame < 2 * framesPerSecond; frame++)
-                game.Step(1f / framesPerSecond);
+            LoseAndLie(game, new(framesPerSecond));
 
             var head = Runner.Ragdoll.Head.Node;
             var eye = Camera.Main!.Node.Position;
@@ -37,6 +31,62 @@ public sealed class FallTests : LevelTest
             Assert.True(Casts.Ray(new(eye, (crown - eye).Normalized), out var seen, 50, LayerIndex.Player.Mask));
             Assert.Equal(nameof(Bone.Head), seen.Node.Name);
         });
+    }
+
+    /// <summary>
+    /// Shot as he lands a leap, at the edge of a wagon or just past what he leapt over, he must not drop back into the
+    /// gap or lie behind the obstacle: on the failed screen all of him is in the picture and nothing stands between
+    /// him and the camera. Uneven frames shift where he is hit, so they are tried too.
+    /// </summary>
+    [Theory]
+    [InlineData("Train", "Train_Couplings", 60, false)]
+    [InlineData("Train", "Train_Couplings", 30, false)]
+    [InlineData("Train", "Train_Couplings", 20, false)]
+    [InlineData("Train", "Train_Couplings", 15, false)]
+    [InlineData("Train", "Train_Couplings", 30, true)]
+    [InlineData("Train", "Train_Couplings", 15, true)]
+    [InlineData("Roofs", "Roofs_Gap", 60, false)]
+    [InlineData("Roofs", "Roofs_Gap", 20, true)]
+    [InlineData("Market", "Market_Greengrocer", 20, true)]
+    public void The_failed_screen_shows_all_of_the_fallen_hero(
+        string setting,
+        string chunk,
+        int framesPerSecond,
+        bool hasHitches
+    )
+    {
+        Reach(11, $"'levelChunks': ['{chunk}']", setting: setting);
+        Play(game =>
+        {
+            LoseAndLie(game, new(framesPerSecond, hasHitches, seed: 2));
+
+            var camera = Camera.Main!;
+            foreach (var body in Runner.Ragdoll.Bodies)
+            {
+                var point = body.WorldCenterOfMass;
+                Assert.True(
+                    camera.WorldToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 },
+                    $"His {body.Node.Name} is out of the picture, at {point}."
+                );
+                var eye = camera.Node.Position;
+                Assert.True(
+                    Casts.Ray(new(eye, (point - eye).Normalized), out var seen, 50, LayerMask.All, triggers: false)
+                );
+                Assert.True(seen.Body is { } first && Runner.Ragdoll.Bodies.Contains(first), $"{seen.Node} hides him.");
+            }
+        });
+    }
+
+    private static void LoseAndLie(TestGame game, Pace pace)
+    {
+        var attempt = new Attempt(game.Session, new(game.Session.Input, PlayStyle.Idle)) { Pace = pace };
+        Assert.Equal(Outcome.Lost, attempt.Play());
+        for (var seconds = 0f; seconds < 2; )
+        {
+            var frame = pace.NextFrame();
+            game.Step(frame);
+            seconds += Pace.Counted(frame);
+        }
     }
 
     private static PlayerCharacter Runner => PlayerCharacter.Instance!;

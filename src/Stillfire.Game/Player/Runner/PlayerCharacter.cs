@@ -17,6 +17,8 @@ public sealed partial class PlayerCharacter
     private ProgressTriggers? _triggers;
     private bool _isFailed;
     private bool _hasWon;
+    private Vector3 _modelPosition;
+    private Vector3 _modelVelocity;
 
     public static PlayerCharacter? Instance
     {
@@ -30,11 +32,21 @@ public sealed partial class PlayerCharacter
     public required CharacterHeadLookTarget HeadLookTarget { get; init; }
     public required CurrentTimezoneManager TimezoneManager { get; init; }
 
+    /// <summary>
+    /// The point that the cameras beside his path keep in their frame: his place on the path while he runs. Once he has
+    /// fallen it is the place along the path where his body lies, since that goes on after his place stops, and the
+    /// failed screen is there to show him. The height stays the path's, so a body that drops does not draw the camera
+    /// down into what it fell through.
+    /// </summary>
+    public Vector3 FilmedPosition => IsDead ? Ragdoll.Hips.Node.Position with { Y = Node.Position.Y } : Node.Position;
+
     /// <summary>For a camera that looks through his eyes.</summary>
     public bool HideHead { get; set; }
     public bool IsInvincible { get; set; }
 
     protected override float ColliderScale => 3;
+
+    protected override Vector3 Momentum => _modelVelocity;
 
     private bool HasLost => _isFailed || IsDead;
 
@@ -160,6 +172,7 @@ public sealed partial class PlayerCharacter
             _triggers?.FireUpTo(_path.GetAbsoluteProgress());
             FollowPath(_path);
         }
+        TrackModel(_path);
 
         CurrentTimezoneLookTarget.Update();
         HeadLookTarget.SetLookTarget(CurrentTimezoneLookTarget.LookTargetPosition);
@@ -175,6 +188,14 @@ public sealed partial class PlayerCharacter
     {
         base.OnDestroy();
         AnalyticsModule.ResetChunkCompletionTracking();
+    }
+
+    /// <summary>The path carries him and his moves lift him, both through the model that his bones hang from.</summary>
+    private void TrackModel(PathWaypointProcessor<PlayerPathWaypoint> path)
+    {
+        var (position, seconds) = (Model.Position, Time.GameplayDeltaTime);
+        _modelVelocity = path.IsActive && seconds > 0 ? (position - _modelPosition) / seconds : Vector3.Zero;
+        _modelPosition = position;
     }
 
     private void FollowPath(PathWaypointProcessor<PlayerPathWaypoint> path)

@@ -34,7 +34,7 @@ public abstract class CameraRailController : CameraController
             : QuaternionUtil.SmoothDamp(PathRotation, alongPath, ref _turnVelocity, TurnTime);
 
         var (offset, rotation) = Frame(runner);
-        var wanted = OnRail(runner.Node.Position) + PathRotation * (offset + Sway());
+        var wanted = OnRail(runner.FilmedPosition) + PathRotation * (offset + Sway());
         CameraPosition = CameraPosition.LerpTo(
             wanted,
             instant ? 1 : _timeModule.PauseAwareUnscaledDeltaTime * FollowRate
