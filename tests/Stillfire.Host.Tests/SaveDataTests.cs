@@ -11,10 +11,10 @@ public sealed class SaveDataTests : GameTest
 
     [Theory]
     [InlineData(int.MaxValue, 0)]
-    [InlineData(1_000_000, 0)]
+    [InlineData(LevelsData.MaxLevelIndex + 1, 0)]
     [InlineData(-5, 0)]
     [InlineData(100_000, 100_000)]
-    [InlineData(999_999, 999_999)]
+    [InlineData(LevelsData.MaxLevelIndex, LevelsData.MaxLevelIndex)]
     public void A_level_index_past_the_list_is_named_and_read_as_the_first_and_one_within_it_loads_at_once(
         int stored,
         int read
@@ -31,7 +31,7 @@ public sealed class SaveDataTests : GameTest
                 Assert.Empty(misreads);
             else
                 Assert.Contains(
-                    "under \"LastUnlockedLevelIndex\", where a level index from 0 to 999999 belongs",
+                    $"under \"LastUnlockedLevelIndex\", where a level index from 0 to {LevelsData.MaxLevelIndex} belongs",
                     Assert.Single(misreads)
                 );
             Assert.Equal((read, read), (Data.Levels.LastUnlockedLevelIndex, Data.GameSession.CurrentLevelIndex));

@@ -4,11 +4,13 @@ namespace Stillfire.Game.Data;
 public sealed class LevelsData(LevelDataRepository repository)
 {
     /// <summary>
-    /// The last index that the list goes to: a million levels, years of play without a break, and ten times what the
-    /// longest automatic run plays. Every question about a level up to it is answered within milliseconds; one far
-    /// beyond it, as a damaged save may hold, would fill the endless list's numbers up to it.
+    /// The last index that the list goes to: 120,000 levels, months of play without a break, and a fifth beyond the
+    /// farthest level that the automatic runs play. Up to it every question about a level is answered within
+    /// milliseconds, and the shipped balance's prices, which grow with the level, stay within a whole number: a gun's
+    /// price passes it at about 150,000. An index far beyond, as a damaged save may hold, would fill the endless list's
+    /// numbers up to it.
     /// </summary>
-    public const int MaxLevelIndex = 999_999;
+    public const int MaxLevelIndex = 119_999;
 
     private readonly PersistentValue<int> _lastUnlockedLevelIndex = new(
         SaveKeys.LAST_UNLOCKED_LEVEL_INDEX,
