@@ -27,7 +27,6 @@ public sealed class SessionTests : GameTest
         "Failed to parse chapter data. 'not json' is an invalid JSON literal. Expected the literal 'null'. Path: $ | "
             + "LineNumber: 0 | BytePositionInLine: 1."
     )]
-    [InlineData("{}", """{"DataModuleDataVersion":99}""", "Cannot downgrade from a higher version. 99 -> 5")]
     public void A_start_up_that_throws_is_reported_and_does_not_save(string config, string save, string expected)
     {
         (Config, Saved) = (config, save);

@@ -96,6 +96,7 @@ public sealed class LevelListTests : DataTest
     [InlineData(2, 3, 3, false)]
     [InlineData(3, 4, 4, true)]
     [InlineData(4, -3, 0, false)]
+    [InlineData(LevelsData.MaxLevelIndex, LevelsData.MaxLevelIndex + 1, LevelsData.MaxLevelIndex, false)]
     public void Only_moving_on_into_another_chapter_is_news(int from, int to, int stored, bool isNewChapter)
     {
         Store($"LastUnlockedLevelIndex={from}");

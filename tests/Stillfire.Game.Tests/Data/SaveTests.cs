@@ -50,7 +50,7 @@ public sealed class SaveTests : DataTest
     [InlineData(0, "CurrentLevel=50", "LastUnlockedLevelIndex=50 CurrentLevel= HardCurrency=60 InfiniteMode=")]
     [InlineData(0, "CurrentLevel=15", "Setting0PassesCount=1 Setting1PassesCount=0 Setting0Seen=")]
     [InlineData(0, "CurrentLevel=80", "Setting1PassesCount=2 Setting2PassesCount=1 Setting3PassesCount=0")]
-    [InlineData(1, "HardCurrency=7", "HardCurrency=7 GunShopOfferLastAcquiredGunIndex=-1")]
+    [InlineData(1, "HardCurrency=7", "HardCurrency=7 GunShopOfferLastAcquiredGunIndex=")]
     [InlineData(
         2,
         "InfiniteMode=1 OverallLevel=130 CurrentChapter=2 Setting0Seen=1 Setting1Seen=1 Setting2Seen=1",
@@ -77,6 +77,7 @@ public sealed class SaveTests : DataTest
         "GunsDataVersion=1 OutfitsDataVersion=1 CurrentLevel=12",
         "OutfitCards=0 LastUnlockedLevelIndex=12"
     )]
+    [InlineData(-1, "GunsDataVersion=1 CurrentLevel=2147483647", "OutfitCards=0 OutfitsDataVersion=1")]
     public void An_older_save_migrates_once(int version, string saved, string expected)
     {
         Store(version < 0 ? saved : $"DataModuleDataVersion={version} {saved}");
@@ -103,13 +104,14 @@ public sealed class SaveTests : DataTest
     }
 
     [Theory]
-    [InlineData(6, "Cannot downgrade from a higher version. 6 -> 5")]
-    [InlineData(-2, "No migration is defined to update from the data version #-2")]
-    public void An_unknown_format_stops_the_boot_and_is_left_alone(int version, string message)
+    [InlineData(6)]
+    [InlineData(-2)]
+    public void An_unknown_format_is_named_and_its_keys_read_as_they_are(int version)
     {
-        Store($"DataModuleDataVersion={version}");
-        Assert.StartsWith(message, Assert.ThrowsAny<Exception>(() => BootWith()).Message);
-        Assert.Single(Preferences.Values);
+        Store($"DataModuleDataVersion={version} OverallLevel=9 LastUnlockedLevelIndex=4 HardCurrency=0");
+        Assert.Equal(4, BootWith().Levels.LastUnlockedLevelIndex);
+        Assert.Single(Lines, line => line.Contains($"\"DataModuleDataVersion\" is {version}, where a data version"));
+        AssertStored("DataModuleDataVersion=5 OverallLevel=9 LastUnlockedLevelIndex=4 HardCurrency=0");
     }
 
     [Theory]

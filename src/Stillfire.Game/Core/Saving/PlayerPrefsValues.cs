@@ -3,12 +3,21 @@ using System.Globalization;
 namespace Stillfire.Game.Core;
 
 /// <summary>A saved integer.</summary>
-public class PlayerPrefsIntValue(string key, int defaultValue = 0)
-    : PersistentValue<int>(key, defaultValue, Prefs.GetInt, Prefs.SetInt);
+public class PlayerPrefsIntValue : PersistentValue<int>
+{
+    public PlayerPrefsIntValue(string key, int defaultValue = 0)
+        : this(key, defaultValue, Prefs.GetInt) { }
 
-/// <summary>A saved integer whose <see cref="SetValue"/> refuses negatives. Assigning <c>Value</c> is not checked.</summary>
+    private protected PlayerPrefsIntValue(string key, int defaultValue, Func<string, int, int> load)
+        : base(key, defaultValue, load, Prefs.SetInt) { }
+}
+
+/// <summary>
+/// A saved integer whose <see cref="SetValue"/> refuses negatives. Assigning <c>Value</c> is not checked. A negative one
+/// in the save reads as 0 and is named, or it could never move again, since every step from it would be refused.
+/// </summary>
 public sealed class PlayerPrefsNonNegativeIntValue(string key, int defaultValue = 0)
-    : PlayerPrefsIntValue(key, defaultValue)
+    : PlayerPrefsIntValue(key, defaultValue, Prefs.GetNonNegativeInt)
 {
     public new bool SetValue(int value) => value < 0 ? RefuseNegative(value) : base.SetValue(value);
 

@@ -14,10 +14,15 @@ public static class DataModuleMigrationUtil
         var version = SaveModule.GetInt(KeyDataVersion, VersionNeverChecked);
         if (version == DataVersion)
             return;
-        if (version > DataVersion)
-            throw new NotSupportedException($"Cannot downgrade from a higher version. {version} -> {DataVersion}");
-
-        if (version != VersionNeverChecked || LegacyDataMigrations.HasLegacyData())
+        // No game writes such a version, and no step is defined from it. Refusing to start would lock the player out at
+        // every start, and a step run on a guess could write over the progress: the save's keys are kept as they are
+        // and read as this format's.
+        if (version is < VersionNeverChecked or > DataVersion)
+            Log.Warning(
+                $"The save's \"{KeyDataVersion}\" is {version}, where a data version from {VersionNeverChecked} to "
+                    + $"{DataVersion} belongs. Its progress is kept as it is, and read as version {DataVersion}."
+            );
+        else if (version != VersionNeverChecked || LegacyDataMigrations.HasLegacyData())
         {
             for (; version < DataVersion; version++)
                 MigrateData(version, remote);
@@ -50,8 +55,7 @@ public static class DataModuleMigrationUtil
     private static void MigrateToNewChapterConfig()
     {
         var level = Read("CurrentLevel");
-        Delete("CurrentLevel");
-        Write("OverallLevel", level);
+        Move("CurrentLevel", "OverallLevel");
         Write("CurrentChapter", level / 15 % 3);
         Write("LevelInChapter", level % 15);
         Write("Setting0Seen", 1);
@@ -89,15 +93,28 @@ public static class DataModuleMigrationUtil
 
     private static void MigrateGunShopLinearOfferModeOnly()
     {
-        Write("GunShopOfferLastAcquiredGunIndex", Read("GunShopOfferLastAcquiredIndexSoft", -1));
-        Delete("GunShopOfferLastAcquiredIndexSoft", "GunShopOfferLastAcquiredIndexHard");
+        Move("GunShopOfferLastAcquiredIndexSoft", "GunShopOfferLastAcquiredGunIndex");
+        Delete("GunShopOfferLastAcquiredIndexHard");
     }
 
     private static void MigrateLevelDataPrefsAfterLevelRepoRefactoring()
     {
-        Write("LastUnlockedLevelIndex", Read("OverallLevel"));
-        Delete("OverallLevel", "HasLevelChapterChanged", "CurrentChapter", "PreviousLevelChapter", "LevelInChapter");
+        Move("OverallLevel", "LastUnlockedLevelIndex");
+        Delete("HasLevelChapterChanged", "CurrentChapter", "PreviousLevelChapter", "LevelInChapter");
         Delete("InfiniteMode", "NextBonusLevel", "BonusLevelCollectibles", "LastOfferedGun", "PlayerForceActiveGun");
+    }
+
+    /// <summary>
+    /// Hands a value on to its new key. Without one to hand on, the new key keeps what it holds: a save whose version
+    /// is wrong holds the current keys, and the default put in their place would cost the player that progress.
+    /// </summary>
+    private static void Move(string from, string to)
+    {
+        if (Prefs.Has(from))
+            Write(to, Read(from));
+        else
+            Log.Warning($"The save has no \"{from}\" to move to \"{to}\", which is kept as it is.");
+        Delete(from);
     }
 
     private static void Delete(params ReadOnlySpan<string> keys)

@@ -97,13 +97,22 @@ internal static class LegacyDataMigrations
     }
 
     /// <summary>The cards that the levels won would have paid, less what the outfits owned would have cost.</summary>
+    /// <remarks>
+    /// Summed wide, since the cards of many levels pass what a whole number holds. A count past the level list is no
+    /// player's, and earns nothing: summing up to it would keep the game from starting at all.
+    /// </remarks>
     private static void GrantEarnedCards(int levelsWon, ZubKitGameConfig remote)
     {
-        var earned = Enumerable.Range(0, Math.Max(0, levelsWon)).Sum(GameLogicUtil.EvalLevelOutfitCardsReward);
+        var earned =
+            levelsWon > LevelsData.MaxLevelIndex + 1
+                ? 0
+                : Enumerable
+                    .Range(0, Math.Max(0, levelsWon))
+                    .Sum(level => (long)GameLogicUtil.EvalLevelOutfitCardsReward(level));
         var spent = LevelOutfitsInfoBuilder
             .BuildLevelsOutfitsInfo(remote)
             .Where(row => Read(OutfitData.FormKey(row.OutfitId, OutfitData.KeyState)) == (int)OutfitState.Owned)
             .Sum(row => row.Price);
-        Write("OutfitCards", Math.Max(0, Read("OutfitCards") + earned - spent));
+        Write("OutfitCards", (int)Math.Clamp(Read("OutfitCards") + earned - spent, 0, int.MaxValue));
     }
 }
