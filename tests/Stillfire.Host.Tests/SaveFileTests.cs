@@ -254,6 +254,49 @@ public sealed class SaveFileTests : GameTest
         Assert.False(File.Exists(SaveFile("prefs.json.unreadable-2")));
     }
 
+    // Keys that the game reads and never writes, so that only the save layer can take the odd value out of the file.
+    [Theory]
+    [InlineData("SoundOn", "\"yes\"")]
+    [InlineData("MusicOn", "0.5")]
+    [InlineData("QualityLevel", "\"high\"")]
+    [InlineData("LastUnlockedLevelIndex", "\"6\"")]
+    public void A_key_that_is_only_read_is_set_aside_once_and_not_at_every_start(string key, string value)
+    {
+        var save = $$"""{"{{key}}": {{value}}, "OutfitCards": 7}""";
+        Saved = save;
+
+        Play(game =>
+            Assert.Single(game.Lines, line => line.Contains($"under \"{key}\", where a whole number belongs"))
+        );
+        Play(game =>
+        {
+            Assert.DoesNotContain(game.Lines, line => line.Contains("belongs"));
+            Assert.Equal(7, Data.Currency.OutfitCards);
+        });
+
+        Assert.Equal(save, File.ReadAllText(SaveFile("prefs.json.unreadable-1")));
+        Assert.Single(Directory.GetFiles(SaveDirectory, "*.unreadable-*"));
+    }
+
+    // As a record of the game that reads its key, finds it garbled and uses its default, but writes nothing yet.
+    [Fact]
+    public void A_value_that_the_game_reports_misread_goes_from_the_save()
+    {
+        var save = """{"OutfitCards": 7, "Unlocks": "garbled"}""";
+        Saved = save;
+
+        Play(game =>
+        {
+            Prefs.ReportMisread("Unlocks", "an unlock record");
+            Assert.Single(game.Lines, line => line.Contains("under \"Unlocks\", where an unlock record belongs"));
+        });
+        Play(game => Assert.False(Prefs.Has("Unlocks")));
+
+        Assert.Equal(save, File.ReadAllText(SaveFile("prefs.json.unreadable-1")));
+        Assert.Single(Directory.GetFiles(SaveDirectory, "*.unreadable-*"));
+        Assert.Equal(7, Stored("OutfitCards"));
+    }
+
     // The main save is set aside whole, so what was read from the backup must be copied from there.
     [Theory]
     [InlineData("\"RateUsShown\": true")]
