@@ -297,7 +297,7 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal(7, Stored("OutfitCards"));
     }
 
-    // The main save is set aside whole, so what was read from the backup must be copied from there.
+    // The unreadable main save has been moved aside, so what was read from the backup must be copied from there.
     [Theory]
     [InlineData("\"RateUsShown\": true")]
     [InlineData("\"SoftCurrency\": \"lots\"")]
