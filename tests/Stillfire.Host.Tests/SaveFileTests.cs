@@ -64,7 +64,8 @@ public sealed class SaveFileTests : GameTest
     [InlineData("")]
     [InlineData("""{"Cash":9,"Le""")]
     [InlineData("[9]")]
-    [InlineData("""{"Cash":9,"Name":"\uD800"}""")]
+    [InlineData("""{"Cash":9,"Name":"\uD8"}""")]
+    [InlineData("""{"Cash":9}{}""")]
     public void An_unreadable_save_is_set_aside_and_the_backup_loaded(string broken)
     {
         Saved = broken;
@@ -76,6 +77,42 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal((5, 5), (Stored("Cash"), Stored("Cash", "prefs.json.bak")));
         Assert.Equal("an earlier one", File.ReadAllText(SaveFile("prefs.json.unreadable-1")));
         Assert.Equal(broken, File.ReadAllText(SaveFile("prefs.json.unreadable-2")));
+    }
+
+    // None of these may be read to its end: the first is gigabytes long, the second endless and the third waits for a
+    // writer that never comes.
+    [Theory]
+    [InlineData("gigabytes")]
+    [InlineData("a link to an endless file")]
+    [InlineData("a pipe")]
+    public void A_save_that_is_no_save_file_is_set_aside_unread_and_the_backup_loaded(string kind)
+    {
+        var path = SaveFile("prefs.json");
+        if (kind == "gigabytes")
+        {
+            using var file = File.Create(path);
+            file.SetLength(6L << 30);
+        }
+        else if (kind == "a pipe")
+            System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+        else
+            File.CreateSymbolicLink(path, "/dev/zero");
+        File.WriteAllText(SaveFile("prefs.json.bak"), """{"LastUnlockedLevelIndex": 6, "SoftCurrency": 1234}""");
+
+        Play(game =>
+        {
+            Assert.Single(game.Lines, line => line.Contains($"\"{path}\" is unreadable and is kept as"));
+            Assert.Contains("The save was restored from its backup.", game.Lines);
+            Assert.Equal((6, 1234), (Data.Levels.LastUnlockedLevelIndex, Data.Currency.SoftCurrency));
+            Assert.InRange(System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64, 0, 1L << 30);
+        });
+
+        var aside = new FileInfo(SaveFile("prefs.json.unreadable-1"));
+        Assert.True(aside.Exists);
+        Assert.Equal(kind == "a link to an endless file" ? "/dev/zero" : null, aside.LinkTarget);
+        if (kind == "gigabytes")
+            Assert.Equal(6L << 30, aside.Length);
+        Assert.Equal(6, Stored("LastUnlockedLevelIndex"));
     }
 
     [Fact]
@@ -165,18 +202,39 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal((7, 9), (Stored("OutfitCards"), Stored(key)));
     }
 
+    public static TheoryData<string, string, string, bool> OddValues =>
+        new()
+        {
+            { "RateUsShown", "true", "a text or a number", false },
+            { "PlayerGunList", "[1]", "a text or a number", true },
+            { "DailyBonusOffer", "{}", "a text or a number", false },
+            { "HardCurrency", "null", "a text or a number", true },
+            // Half of a character, which no text can hold.
+            { "DailyBonusOffer", "\"\\ud800\"", "a text of whole characters", true },
+            { "PlayerGunList", $"{new string('[', 100)}1{new string(']', 100)}", "a text or a number", true },
+        };
+
+    // Under the first key as under the last, a value that the save cannot hold costs that key and no other.
     [Theory]
-    [InlineData("RateUsShown", "true")]
-    [InlineData("PlayerGunList", "[1]")]
-    [InlineData("DailyBonusOffer", "{}")]
-    [InlineData("HardCurrency", "null")]
-    public void A_value_of_another_JSON_kind_is_named_and_set_aside_and_the_rest_kept(string key, string value)
+    [MemberData(nameof(OddValues))]
+    public void A_value_of_another_JSON_kind_is_named_and_set_aside_and_the_rest_kept(
+        string key,
+        string value,
+        string expected,
+        bool isFirst
+    )
     {
-        var save = $$"""{"LastUnlockedLevelIndex": 6, "OutfitCards": 7, "SoftCurrency": 1234, "{{key}}": {{value}}}""";
+        const string rest = "\"LastUnlockedLevelIndex\": 6, \"OutfitCards\": 7, \"SoftCurrency\": 1234";
+        var save = isFirst ? $$"""{"{{key}}": {{value}}, {{rest}}}""" : $$"""{{{rest}}, "{{key}}": {{value}}}""";
         Saved = save;
 
         Launch(game =>
-            Assert.Single(game.Lines, line => line.Contains($"holds {value} under \"{key}\", where a text or a number"))
+            Assert.Single(
+                game.Lines,
+                line =>
+                    line.Contains($"holds {value[..Math.Min(value.Length, 20)]}")
+                    && line.Contains($"under \"{key}\", where {expected} belongs")
+            )
         );
 
         Assert.Equal(save, File.ReadAllText(SaveFile("prefs.json.unreadable-1")));
@@ -194,6 +252,76 @@ public sealed class SaveFileTests : GameTest
             );
         });
         Assert.False(File.Exists(SaveFile("prefs.json.unreadable-2")));
+    }
+
+    // Keys that the game reads and never writes, so that only the save layer can take the odd value out of the file.
+    [Theory]
+    [InlineData("SoundOn", "\"yes\"")]
+    [InlineData("MusicOn", "0.5")]
+    [InlineData("QualityLevel", "\"high\"")]
+    [InlineData("LastUnlockedLevelIndex", "\"6\"")]
+    public void A_key_that_is_only_read_is_set_aside_once_and_not_at_every_start(string key, string value)
+    {
+        var save = $$"""{"{{key}}": {{value}}, "OutfitCards": 7}""";
+        Saved = save;
+
+        Play(game =>
+            Assert.Single(game.Lines, line => line.Contains($"under \"{key}\", where a whole number belongs"))
+        );
+        Play(game =>
+        {
+            Assert.DoesNotContain(game.Lines, line => line.Contains("belongs"));
+            Assert.Equal(7, Data.Currency.OutfitCards);
+        });
+
+        Assert.Equal(save, File.ReadAllText(SaveFile("prefs.json.unreadable-1")));
+        Assert.Single(Directory.GetFiles(SaveDirectory, "*.unreadable-*"));
+    }
+
+    // As a record of the game that reads its key, finds it garbled and uses its default, but writes nothing yet.
+    [Fact]
+    public void A_value_that_the_game_reports_misread_goes_from_the_save()
+    {
+        var save = """{"OutfitCards": 7, "Unlocks": "garbled"}""";
+        Saved = save;
+
+        Play(game =>
+        {
+            Prefs.ReportMisread("Unlocks", "an unlock record");
+            Assert.Single(game.Lines, line => line.Contains("under \"Unlocks\", where an unlock record belongs"));
+        });
+        Play(game => Assert.False(Prefs.Has("Unlocks")));
+
+        Assert.Equal(save, File.ReadAllText(SaveFile("prefs.json.unreadable-1")));
+        Assert.Single(Directory.GetFiles(SaveDirectory, "*.unreadable-*"));
+        Assert.Equal(7, Stored("OutfitCards"));
+    }
+
+    // The unreadable main save has been moved aside, so what was read from the backup must be copied from there.
+    [Theory]
+    [InlineData("\"RateUsShown\": true")]
+    [InlineData("\"SoftCurrency\": \"lots\"")]
+    public void A_backup_that_is_loaded_has_its_own_odd_value_set_aside(string odd)
+    {
+        const string broken = """{"LastUnlockedLevelIndex": 9, "OutfitCards": """;
+        var backup = $$"""{{{odd}}, "LastUnlockedLevelIndex": 6, "OutfitCards": 7}""";
+        Saved = broken;
+        File.WriteAllText(SaveFile("prefs.json.bak"), backup);
+
+        Play(game =>
+        {
+            Assert.Contains("The save was restored from its backup.", game.Lines);
+            Assert.Single(game.Lines, line => line.Contains($"\"{SaveFile("prefs.json.bak")}\" holds "));
+            Assert.Equal((6, 7), (Data.Levels.LastUnlockedLevelIndex, Data.Currency.OutfitCards));
+        });
+        Play(game =>
+            Assert.DoesNotContain(game.Lines, line => line.Contains("belongs") || line.Contains("unreadable"))
+        );
+
+        Assert.Equal(broken, File.ReadAllText(SaveFile("prefs.json.unreadable-1")));
+        Assert.Equal(backup, File.ReadAllText(SaveFile("prefs.json.bak.unreadable-1")));
+        Assert.Equal(2, Directory.GetFiles(SaveDirectory, "*.unreadable-*").Length);
+        Assert.Equal((6, 7), (Stored("LastUnlockedLevelIndex"), Stored("OutfitCards")));
     }
 
     [Fact]

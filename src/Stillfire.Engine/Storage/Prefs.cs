@@ -1,8 +1,9 @@
 namespace Stillfire.Engine.Storage;
 
 /// <summary>
-/// Typed access to the world's preferences. A key that holds another kind of value reads as the fallback, and the store
-/// is told of it.
+/// Typed access to the world's preferences. A key that holds another kind of value reads as the fallback, the store is
+/// told of it, and from then on the key holds what was read: the odd value goes from the save even when the game only
+/// reads that key, and is told of only once.
 /// </summary>
 public static class Prefs
 {
@@ -57,15 +58,22 @@ public static class Prefs
 
     /// <summary>
     /// Tells the store of a value that could not be used as what the caller asked for, such as a record that does not
-    /// parse, and that the caller uses its default in its place.
+    /// parse, and that the caller uses its default in its place. The key is then removed, as a key that is absent
+    /// reads as that default.
     /// </summary>
-    public static void ReportMisread(string key, string expected) => _store.ReportMisread(key, expected, AsDefault);
+    public static void ReportMisread(string key, string expected)
+    {
+        _store.ReportMisread(key, expected, AsDefault);
+        Delete(key);
+    }
 
     internal static void Begin(IPreferences store) => _store = store;
 
     private static T Misread<T>(string key, string expected, T fallback, string readAs = AsDefault)
+        where T : IConvertible
     {
         _store.ReportMisread(key, expected, readAs);
+        _store[key] = fallback is string text ? new(Text: text) : new(Number: fallback.ToDouble(null));
         return fallback;
     }
 }

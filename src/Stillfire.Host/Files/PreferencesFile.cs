@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Stillfire.Host;
@@ -8,11 +9,18 @@ internal sealed class PreferencesFile
 {
     private const float RetrySeconds = 2;
 
+    /// <summary>Hundreds of times what a player who owns everything has saved, and still read in a moment.</summary>
+    private const int LongestSave = 4 << 20;
+
+    private const int ExcerptLength = 60;
+
     private readonly string _path;
     private readonly MemoryPreferences _preferences;
     private readonly Action _onFirstFailure;
     private readonly Dictionary<string, PrefValue> _loaded = [];
     private readonly HashSet<string> _misreadKeys = [];
+    private string _loadedPath = "";
+    private byte[] _loadedBytes = [];
     private string? _misreadCopy;
     private bool _hasDropped;
     private float _secondsToRetry;
@@ -93,7 +101,9 @@ internal sealed class PreferencesFile
             return false;
         try
         {
-            var (values, others) = PreferencesJson.Parse(File.ReadAllText(path));
+            var bytes = ReadBounded(path);
+            var (values, others) = PreferencesJson.Parse(ToText(bytes));
+            (_loadedPath, _loadedBytes) = (path, bytes);
             foreach (var (key, value) in values)
             {
                 _preferences[key] = value;
@@ -101,17 +111,43 @@ internal sealed class PreferencesFile
             }
             // A value that the save cannot hold, such as true or a list, must not cost the player the rest: it reads as
             // absent, and goes from the file at the next write.
-            foreach (var (key, json) in others)
-                KeepMisread(path, key, json, "a text or a number", "its default");
+            foreach (var (key, json, expected) in others)
+                KeepMisread(key, json, expected, "its default");
             _hasDropped = others.Count > 0;
             return true;
         }
-        catch (Exception exception)
-            when (exception is JsonException or InvalidOperationException || exception.IsFileFault)
+        catch (Exception exception) when (exception is JsonException or InvalidDataException || exception.IsFileFault)
         {
-            Log.Error($"\"{path}\" is unreadable and is kept as \"{SetAside(path, File.Move)}\": {exception.Message}");
+            var aside = SetAside(path, asidePath => File.Move(path, asidePath));
+            Log.Error($"\"{path}\" is unreadable and is kept as \"{aside}\": {exception.Message}");
             return false;
         }
+    }
+
+    // A pipe or a device has no length: opening one may wait for a writer and reading one may never end, and the game
+    // never writes an empty save. One that is far too long is not worth the memory, and its backup is tried instead.
+    private static byte[] ReadBounded(string path)
+    {
+        var file = new FileInfo(path);
+        var target = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+        var length = target?.Length ?? 0;
+        if (length is 0 or > LongestSave)
+            throw new InvalidDataException(
+                length == 0 ? "It is empty, or not a file." : $"It is {length} bytes long, far more than any save."
+            );
+        var bytes = new byte[LongestSave + 1];
+        int count;
+        using (var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0))
+            count = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (count > LongestSave)
+            throw new InvalidDataException($"It grew past {LongestSave} bytes as it was read.");
+        return bytes[..count];
+    }
+
+    private static string ToText(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
+        return reader.ReadToEnd();
     }
 
     // The game reads such a value as its default, and its next change would write over the player's.
@@ -119,22 +155,36 @@ internal sealed class PreferencesFile
     {
         if (!_loaded.TryGetValue(key, out var stored) || _preferences[key] != stored || !_misreadKeys.Add(key))
             return;
-        KeepMisread(File.Exists(_path) ? _path : BackupPath, key, Describe(stored), expected, readAs);
+        KeepMisread(key, Describe(stored), expected, readAs);
     }
 
-    private void KeepMisread(string file, string key, string stored, string expected, string readAs)
+    // The copy is of the file as it was loaded, which a write may since have replaced.
+    private void KeepMisread(string key, string stored, string expected, string readAs)
     {
-        _misreadCopy ??= SetAside(file, File.Copy);
+        _misreadCopy ??= SetAside(_loadedPath, WriteLoadedFile);
         Log.Error(
-            $"\"{file}\" holds {stored} under \"{key}\", where {expected} belongs, and is kept as "
+            $"\"{_loadedPath}\" holds {Excerpt(stored)} under \"{key}\", where {expected} belongs, and is kept as "
                 + $"\"{_misreadCopy}\". The game reads \"{key}\" as {readAs}."
         );
+    }
+
+    private void WriteLoadedFile(string asidePath)
+    {
+        using var copy = new FileStream(asidePath, FileMode.CreateNew);
+        copy.Write(_loadedBytes);
+        copy.Flush(flushToDisk: true);
     }
 
     private static string Describe(PrefValue value) =>
         value.Text is { } text ? JsonSerializer.Serialize(text) : value.Number.ToString(CultureInfo.InvariantCulture);
 
-    private static string SetAside(string path, Action<string, string> moveOrCopy)
+    // A value can be as long as the save itself.
+    private static string Excerpt(string json) =>
+        json.Length <= ExcerptLength
+            ? json
+            : $"{json[..(char.IsLowSurrogate(json[ExcerptLength]) ? ExcerptLength - 1 : ExcerptLength)]}... ({json.Length} characters)";
+
+    private static string SetAside(string path, Action<string> keepAs)
     {
         var asidePath = Enumerable
             .Range(1, int.MaxValue)
@@ -142,7 +192,7 @@ internal sealed class PreferencesFile
             .First(name => !Path.Exists(name));
         try
         {
-            moveOrCopy(path, asidePath);
+            keepAs(asidePath);
             return asidePath;
         }
         catch (Exception exception) when (exception.IsFileFault)
