@@ -6,17 +6,22 @@ public sealed partial class CameraModule
         IMessageListener<TimezoneBeginMessage>,
         IMessageListener<TimezoneEndMessage>,
         IMessageListener<LevelCompleteMessage>,
-        IMessageListener<LevelFailedMessage>
+        IMessageListener<LevelFailedMessage>,
+        IMessageListener<OpenShopMessage>
 {
     private const float SwingDuration = 1;
     private const float ZoneExitDuration = 0.8f;
     private const float FinishDuration = 2;
+    private const float ShopDuration = 0.5f;
 
     private CameraController? Current => GetActiveNotTransitionController();
 
     public void SwitchToDefaultGameplayController() => SwitchTo(_followCamera, Swing());
 
-    /// <summary>A level that ends at a shop keeps its camera, since the shop is what there is to see.</summary>
+    /// <summary>
+    /// A level that ends at a shop keeps its camera, since the shop is what there is to see, until the shop's screen
+    /// opens and the shop's own camera takes over.
+    /// </summary>
     public void SetFinishCamera()
     {
         if (
@@ -71,6 +76,15 @@ public sealed partial class CameraModule
             SwitchToDefaultGameplayController();
     }
 
+    // The runner's cameras have him low on the screen, and a duel's track ends on a pose made for its last shot; either
+    // way the shop's panel would cover the hero. So the shop has a camera of its own, which every level hands over to as
+    // the panel slides up, instead of each camera learning to draw back for it.
+    public void OnMessage(OpenShopMessage message) =>
+        SwitchTo(
+            new CameraShopController(message.CoveredShare),
+            new TransitionStraightController(ShopDuration, Ease.OutQuad)
+        );
+
     private static TransitionAroundController Swing(float duration = SwingDuration) => new(duration, Ease.InOutSine);
 
     private void Subscribe() =>
@@ -79,5 +93,6 @@ public sealed partial class CameraModule
             .Add<TimezoneBeginMessage>(this)
             .Add<TimezoneEndMessage>(this)
             .Add<LevelCompleteMessage>(this)
-            .Add<LevelFailedMessage>(this);
+            .Add<LevelFailedMessage>(this)
+            .Add<OpenShopMessage>(this);
 }
