@@ -78,12 +78,16 @@ public sealed partial class CameraModule
 
     // The runner's cameras have him low on the screen, and a duel's track ends on a pose made for its last shot; either
     // way the shop's panel would cover the hero. So the shop has a camera of its own, which every level hands over to as
-    // the panel slides up, instead of each camera learning to draw back for it.
-    public void OnMessage(OpenShopMessage message) =>
-        SwitchTo(
-            new CameraShopController(message.CoveredShare),
-            new TransitionStraightController(ShopDuration, Ease.OutQuad)
-        );
+    // the panel slides up, instead of each camera learning to draw back for it. Where no shop building stands, the
+    // level's finish camera has filmed its end as usual, and goes on.
+    public void OnMessage(OpenShopMessage message)
+    {
+        if (MapModule.HasShop)
+            SwitchTo(
+                new CameraShopController(message.CoveredShare),
+                new TransitionStraightController(ShopDuration, Ease.OutQuad)
+            );
+    }
 
     private static TransitionAroundController Swing(float duration = SwingDuration) => new(duration, Ease.InOutSine);
 

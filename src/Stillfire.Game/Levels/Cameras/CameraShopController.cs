@@ -41,7 +41,7 @@ public sealed class CameraShopController(float coveredShare) : CameraController
         return Quaternion.Euler(new(pitch * Scalar.RadiansToDegrees, 0, 0));
     }
 
-    /// <summary>Towards the store when one stands, else the way the hero faces; level either way.</summary>
+    /// <summary>Towards the store, or the way the hero faces should none stand; level either way.</summary>
     private static Quaternion Facing(Node hero)
     {
         var forward = Scene.Find<Shop>()?.Node.Forward ?? hero.Forward;
