@@ -16,15 +16,19 @@ public sealed class GiftTests : ShopTest
 
     private static BestPrizeLayout Gifts => Layout<BestPrizeLayout>();
 
-    // Where the run is cut short the hero runs on, and the start of this level changes the runner's framing as he does.
+    // Where the run is cut short the hero runs on, so the level is one whose start changes no framing.
     [Fact]
-    public void TheHeroStandsInViewAboveTheChests() =>
+    public void TheHeroStandsInViewAboveTheChests()
+    {
+        Config = """{ "giftShopShowAtLevels": "4" }""";
+        Saved = SaveAt(level: 4);
         Play(game =>
         {
             game.EndRun(isWon: true);
             game.Until(() => Gifts.Prizes[0].Node.IsLive);
             AssertRunnerStandsClearOf(game, Gifts.Slider);
         });
+    }
 
     [Fact]
     public void ThreeChestsGiveTheGiftsInOrderWhicheverIsPickedAndTheScreenClosesItself()

@@ -6,22 +6,17 @@ public sealed partial class CameraModule
         IMessageListener<TimezoneBeginMessage>,
         IMessageListener<TimezoneEndMessage>,
         IMessageListener<LevelCompleteMessage>,
-        IMessageListener<LevelFailedMessage>,
-        IMessageListener<OpenShopMessage>
+        IMessageListener<LevelFailedMessage>
 {
     private const float SwingDuration = 1;
     private const float ZoneExitDuration = 0.8f;
     private const float FinishDuration = 2;
-    private const float ShopDuration = 0.5f;
 
     private CameraController? Current => GetActiveNotTransitionController();
 
     public void SwitchToDefaultGameplayController() => SwitchTo(_followCamera, Swing());
 
-    /// <summary>
-    /// A level that ends at a shop keeps its camera, since the shop is what there is to see, until the shop's screen
-    /// opens and the shop's own camera takes over.
-    /// </summary>
+    /// <summary>A level that ends at a shop keeps its camera, since the shop is what there is to see.</summary>
     public void SetFinishCamera()
     {
         if (
@@ -76,19 +71,6 @@ public sealed partial class CameraModule
             SwitchToDefaultGameplayController();
     }
 
-    // The runner's cameras have him low on the screen, and a duel's track ends on a pose made for its last shot; either
-    // way the shop's panel would cover the hero. So the shop has a camera of its own, which every level hands over to as
-    // the panel slides up, instead of each camera learning to draw back for it. Where no shop building stands, the
-    // level's finish camera has filmed its end as usual, and goes on.
-    public void OnMessage(OpenShopMessage message)
-    {
-        if (MapModule.HasShop)
-            SwitchTo(
-                new CameraShopController(message.CoveredShare),
-                new TransitionStraightController(ShopDuration, Ease.OutQuad)
-            );
-    }
-
     private static TransitionAroundController Swing(float duration = SwingDuration) => new(duration, Ease.InOutSine);
 
     private void Subscribe() =>
@@ -97,6 +79,5 @@ public sealed partial class CameraModule
             .Add<TimezoneBeginMessage>(this)
             .Add<TimezoneEndMessage>(this)
             .Add<LevelCompleteMessage>(this)
-            .Add<LevelFailedMessage>(this)
-            .Add<OpenShopMessage>(this);
+            .Add<LevelFailedMessage>(this);
 }

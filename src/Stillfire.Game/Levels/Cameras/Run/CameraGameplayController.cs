@@ -4,7 +4,8 @@ namespace Stillfire.Game.Levels;
 public sealed class CameraGameplayController
     : CameraRailController,
         IMessageListener<ChangeCameraSettingsMessage>,
-        IMessageListener<RestoreCameraSettingsMessage>
+        IMessageListener<RestoreCameraSettingsMessage>,
+        IMessageListener<OpenShopMessage>
 {
     private const float RestoreDuration = 0.7f;
 
@@ -18,6 +19,7 @@ public sealed class CameraGameplayController
     {
         Messenger.Subscribe<ChangeCameraSettingsMessage>(this);
         Messenger.Subscribe<RestoreCameraSettingsMessage>(this);
+        Messenger.Subscribe<OpenShopMessage>(this);
     }
 
     public override void ControllerUpdate()
@@ -30,6 +32,7 @@ public sealed class CameraGameplayController
     {
         Messenger.Unsubscribe<ChangeCameraSettingsMessage>(this);
         Messenger.Unsubscribe<RestoreCameraSettingsMessage>(this);
+        Messenger.Unsubscribe<OpenShopMessage>(this);
     }
 
     public void OnMessage(ChangeCameraSettingsMessage message) =>
@@ -37,6 +40,10 @@ public sealed class CameraGameplayController
 
     public void OnMessage(RestoreCameraSettingsMessage message) =>
         SetBaseValues(Original, message.Instant ? 0 : RestoreDuration);
+
+    /// <summary>The panel of a shop covers the lower part of the screen, where this camera has the runner.</summary>
+    public void OnMessage(OpenShopMessage message) =>
+        SetBaseValues(ShopFraming.Settings(message.CoveredShare), ShopFraming.Duration);
 
     protected override (Vector3 Offset, Quaternion Rotation) Frame(PlayerCharacter runner) => (_offset, _tilt);
 
