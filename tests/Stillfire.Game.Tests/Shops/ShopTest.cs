@@ -27,14 +27,22 @@ public abstract class ShopTest : GameTest
         game.Until(() => !game.Session.IsShowingVideo);
     }
 
-    /// <summary>A shop's panel may cover the street, but not the hero: he stands in view above it.</summary>
+    /// <summary>A shop's panel may cover the street, but not the hero: he stands whole in view above it.</summary>
     protected static void AssertRunnerStandsClearOf(TestGame game, UiNode panel)
     {
         game.Run(2);
         var runner = GameLogicUtil.GetPlayerCharacter().Node;
         Rect[] hero = [.. Seen(runner)];
         Assert.NotEmpty(hero);
-        var faults = Covered(panel, hero).ToArray();
+        // A figure that the screen's edge cuts ends on it, as what is seen of it is all that is measured.
+        var inside = new Rect(1, 1, Screen.Size.X - 2, Screen.Size.Y - 2);
+        var faults = Covered(panel, hero)
+            .Concat(
+                from figure in hero
+                where !inside.Contains(figure.Min) || !inside.Contains(figure.Max)
+                select $"{figure} is cut by the screen's edge"
+            )
+            .ToArray();
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
 

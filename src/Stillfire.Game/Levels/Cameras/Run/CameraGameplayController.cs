@@ -9,13 +9,6 @@ public sealed class CameraGameplayController
 {
     private const float RestoreDuration = 0.7f;
 
-    // At a shop the camera stands further back, so that the runner and the store fit above its panel.
-    private static readonly Vector3 ShopOffset = new(0, 2.4f, -8.5f);
-    private const float ShopFramingDuration = 0.5f;
-
-    // Kept free between the panel and the runner's feet, in units of the screen's height.
-    private const float ShopMargin = 48 / Canvas.Height;
-
     private static readonly BaseCameraSettings Original = new();
 
     private Vector3 _offset = Original.CameraPosition;
@@ -48,22 +41,9 @@ public sealed class CameraGameplayController
     public void OnMessage(RestoreCameraSettingsMessage message) =>
         SetBaseValues(Original, message.Instant ? 0 : RestoreDuration);
 
-    /// <summary>
-    /// The panel of a shop covers the lower part of the screen, where this camera has the runner; so it draws back and
-    /// tilts until his feet stand just above the panel, with the store behind him in what is left in view.
-    /// </summary>
-    public void OnMessage(OpenShopMessage message)
-    {
-        var feet = 2 * (message.CoveredShare + ShopMargin) - 1;
-        var halfView = MathF.Tan(CameraModule.DefaultFov / 2 * Scalar.DegreesToRadians);
-        var pitch = MathF.Atan2(ShopOffset.Y, -ShopOffset.Z) + MathF.Atan(feet * halfView);
-        var framing = new BaseCameraSettings
-        {
-            CameraPosition = ShopOffset,
-            CameraRotation = new(pitch * Scalar.RadiansToDegrees, 0, 0),
-        };
-        SetBaseValues(framing, ShopFramingDuration);
-    }
+    /// <summary>The panel of a shop covers the lower part of the screen, where this camera has the runner.</summary>
+    public void OnMessage(OpenShopMessage message) =>
+        SetBaseValues(ShopFraming.Settings(message.CoveredShare), ShopFraming.Duration);
 
     protected override (Vector3 Offset, Quaternion Rotation) Frame(PlayerCharacter runner) => (_offset, _tilt);
 
