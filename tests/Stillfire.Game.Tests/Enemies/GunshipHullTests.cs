@@ -3,7 +3,7 @@ namespace Stillfire.Game.Tests.Enemies;
 /// <summary>The whole of a gunship, as it is drawn, is there to be tapped, in the chunks that it flies in.</summary>
 public sealed class GunshipHullTests : FightTest
 {
-    // Points of its painted hull, in its own space: its open side, which faces the runner, is towards -x.
+    // Points of it in its own space: its open side, which faces the runner, is towards -x.
     private static readonly Dictionary<string, Vector3> Parts = new()
     {
         ["roof"] = new(-0.62f, 1.66f, 0.3f),
@@ -13,7 +13,10 @@ public sealed class GunshipHullTests : FightTest
         ["rear cabin"] = new(-0.62f, 1.2f, -1.3f),
         ["nose, low"] = new(-0.62f, -0.15f, 1.6f),
         ["far wall, through the door"] = new(0.52f, 1.3f, 0),
+        [Tank] = new(-1.1f, -0.36f, 0),
     };
+
+    private const string Tank = "fuel tank";
 
     public static TheoryData<string, string> Taps()
     {
@@ -28,63 +31,62 @@ public sealed class GunshipHullTests : FightTest
         return taps;
     }
 
-    // Played as a person would: a tap on each rider, who dies alone, and then one on the hull, which ends the zone.
+    // Played as a person would: a tap on each rider, who dies alone, and then one on what is left of it to see, which
+    // brings it down with its blast only where that is its tank, and ends the zone.
     [Theory]
     [MemberData(nameof(Taps))]
-    public void ATapOnAnyPartOfItsHullBringsItDownOnceItsRidersAreShot(string chunk, string part)
+    public void ATapOnAnyPartOfItBringsItDownOnceItsRidersAreShot(string chunk, string part)
     {
-        var at = Parts[part];
         Reach(30, $"'settingType': '{chunk.Split('_')[0]}', 'levelChunks': ['{chunk}']");
         Launch(game =>
         {
             var attempt = StartZone(game, 0.8f);
             var (helicopter, weakPoint) = (The<EnemyHelicopter>(), The<EnemyHelicopterHitable>());
             ShootRiders(game, helicopter);
-            Assert.False(helicopter.IsDead);
 
-            var tap = Camera.Main!.WorldToScreen(Vector3.Transform(at, helicopter.Node.Matrix)).XY;
+            var at = Vector3.Transform(Parts[part], helicopter.Node.Matrix);
+            var tap = Camera.Main!.WorldToScreen(at).XY;
             Assert.True(Vector2.Clamp(tap, Screen.Size * 0.02f, Screen.Size * 0.98f) == tap, $"{tap} is out of view");
+            Assert.True(IsDrawnAt(helicopter, Camera.Main.ScreenRay(tap)), $"{part} is hidden at {tap}");
             game.Tap(tap);
             game.Until(() => helicopter.IsDead, within: 2.5f);
-            Assert.False(weakPoint.IsDead);
+            Assert.Equal(part == Tank, weakPoint.IsDead);
+            Assert.Equal(part == Tank, helicopter.Node.Children.Any(child => child.Name == "Explosion"));
             AssertPlays(Outcome.Won, attempt);
         });
     }
 
-    // Every point of it on the screen, tapped, with the riders still aboard or shot: whether the shot that the tap fires
-    // meets the helicopter, its tank or a living rider. Once they are shot, their bodies still stand in the door for a
-    // while, and where the gun's line to the wall behind them meets one, the body takes the shot.
+    // Every point of it on the screen, tapped at 2.5 s into the zone or once the riders are shot: whether the shot
+    // that the tap fires meets the helicopter, its tank or a living rider. Their bodies stand in the door for a while
+    // after, and where the gun's line to the wall behind them meets one, the body takes the shot.
     [Theory]
     [InlineData("Roofs_Airlift", false, 0.98f)]
     [InlineData("Roofs_Airlift", true, 0.8f)]
     [InlineData("Train_Escort", false, 0.98f)]
     [InlineData("Train_Escort", true, 0.8f)]
-    public void NearlyAllOfItsDrawnHullBringsItDown(string chunk, bool ridersShot, float share)
+    public void NearlyAllOfItAsDrawnAnswersATap(string chunk, bool ridersShot, float share)
     {
         Reach(30, $"'settingType': '{chunk.Split('_')[0]}', 'levelChunks': ['{chunk}']");
         Launch(game =>
         {
-            StartZone(game, 0.8f);
+            StartZone(game, ridersShot ? 0.8f : 2.5f);
             var helicopter = The<EnemyHelicopter>();
             if (ridersShot)
                 ShootRiders(game, helicopter);
-            else
-                game.Run(1.7f);
-            var (drawn, downing) = Survey(helicopter);
-            Assert.True(downing >= share * drawn, $"{downing} of {drawn} points of the hull bring it down");
+            var (drawn, answering) = Survey(helicopter);
+            Assert.True(answering >= share * drawn, $"{answering} of {drawn} points of it answer a tap");
         });
     }
 
-    /// <summary>A tap on each, and then until they are dead.</summary>
+    /// <summary>A tap on each, which kills him and leaves the helicopter flying.</summary>
     private static void ShootRiders(TestGame game, EnemyHelicopter helicopter)
     {
-        var riders = helicopter.Node.FindAllBelow<EnemyCharacter>();
-        foreach (var rider in riders)
+        foreach (var rider in helicopter.Node.FindAllBelow<EnemyCharacter>())
         {
             TapOn(game, rider);
-            game.Run(0.4f);
+            game.Until(() => rider.IsDead, within: 1.5f);
+            Assert.False(helicopter.IsDead);
         }
-        game.Until(() => riders.TrueForAll(rider => rider.IsDead), within: 2);
     }
 
     private static Attempt StartZone(TestGame game, float seconds)
@@ -96,8 +98,8 @@ public sealed class GunshipHullTests : FightTest
         return attempt;
     }
 
-    /// <summary>Of the points of the screen where its hull is nearest, how many the tap there brings it down from.</summary>
-    private static (int Drawn, int Downing) Survey(EnemyHelicopter helicopter, float step = 3)
+    /// <summary>Of the points of the screen where it is drawn, how many a tap there answers.</summary>
+    private static (int Drawn, int Answering) Survey(EnemyHelicopter helicopter, float step = 3)
     {
         var camera = Camera.Main!;
         var triangles = Triangles(helicopter.Node);
@@ -110,20 +112,32 @@ public sealed class GunshipHullTests : FightTest
             );
         (min, max) = (Vector2.Max(min, Vector2.Zero), Vector2.Min(max, Screen.Size));
 
-        var (drawn, downing) = (0, 0);
+        var (drawn, answering) = (0, 0);
         for (var y = min.Y; y <= max.Y; y += step)
         for (var x = min.X; x <= max.X; x += step)
         {
             var ray = camera.ScreenRay(new(x, y));
-            var nearest = float.MaxValue;
-            foreach (var triangle in triangles)
-                nearest = MathF.Min(nearest, Distance(ray, triangle));
-            if (nearest == float.MaxValue || IsRiderBefore(ray, nearest))
+            if (!IsDrawnAt(triangles, ray))
                 continue;
             drawn++;
-            downing += Downs(helicopter, ray) ? 1 : 0;
+            answering += Answers(helicopter, ray) ? 1 : 0;
         }
-        return (drawn, downing);
+        return (drawn, answering);
+    }
+
+    private static bool IsDrawnAt(EnemyHelicopter helicopter, Ray ray) => IsDrawnAt(Triangles(helicopter.Node), ray);
+
+    /// <summary>Whether the ray meets its model, and no rider, living or dead, stands in front of it there.</summary>
+    private static bool IsDrawnAt(List<(Vector3, Vector3, Vector3)> triangles, Ray ray)
+    {
+        var nearest = float.MaxValue;
+        foreach (var triangle in triangles)
+            nearest = MathF.Min(nearest, Distance(ray, triangle));
+        return nearest < float.MaxValue
+            && !(
+                Casts.Ray(ray, out var hit, nearest, LayerBit.Enemy, triggers: false)
+                && hit.Collider.FindHittable() is CharacterBone
+            );
     }
 
     /// <summary>The hull's own model, with what hangs on it but for its riders' and the turret's.</summary>
@@ -153,7 +167,7 @@ public sealed class GunshipHullTests : FightTest
     }
 
     /// <summary>Whether the shot that a tap along the ray fires meets the helicopter, its tank or a living rider.</summary>
-    private static bool Downs(EnemyHelicopter helicopter, Ray ray)
+    private static bool Answers(EnemyHelicopter helicopter, Ray ray)
     {
         var gun = DataModule.Instance.PlayerGuns.ActivePlayerGun.GunVariantData;
         var muzzle = Runner.Gear.GunR.BulletExitPoint.Position;
@@ -177,11 +191,6 @@ public sealed class GunshipHullTests : FightTest
         }
         return false;
     }
-
-    /// <summary>Where a rider, living or dead, stands in front of it, the picture shows him.</summary>
-    private static bool IsRiderBefore(Ray ray, float distance) =>
-        Casts.Ray(ray, out var hit, distance, LayerBit.Enemy, triggers: false)
-        && hit.Collider.FindHittable() is CharacterBone;
 
     private static float Distance(Ray ray, (Vector3 A, Vector3 B, Vector3 C) triangle)
     {
