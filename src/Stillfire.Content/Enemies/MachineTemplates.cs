@@ -105,6 +105,53 @@ public static class MachineTemplates
         );
     }
 
+    /// <summary>
+    /// Boxes that follow the helicopter's painted outline, so that a tap anywhere on it finds it: they are on a layer that
+    /// taps see, and each stands for the whole machine. Its open side and the cabin behind it are left to the riders.
+    /// </summary>
+    private static readonly (string Name, Vector3 Center, Vector3 Size, float Pitch)[] HullPieces =
+    [
+        // A tap's shot goes to between the tapped point and the middle of the box that it found: the broad faces around
+        // the door are tiled, so that it goes where the player tapped, past the riders and whatever is left of them.
+        .. Tiles("Floor", new(0, -0.165f, 0), new(1.24f, 0.27f, 1.8f), (2, 1, 3)),
+        .. Tiles("Roof", new(0, 1.65f, 0), new(1.24f, 0.2f, 1.8f), (2, 1, 3)),
+        .. Tiles("Wall", new(0.56f, 0.775f, 0), new(0.12f, 1.55f, 1.7f), (1, 3, 3)),
+        ("Hump", new(0, 1.875f, -0.32f), new(0.72f, 0.35f, 2.26f), 0),
+        ("Mast", new(0, 2.15f, 0), new(0.2f, 0.3f, 0.2f), 0),
+        ("Nose", new(0, 0.15f, 1.5f), new(1.24f, 0.9f, 1.3f), 0),
+        ("Cockpit", new(0, 1.17f, 1.1f), new(1.24f, 1.16f, 0.5f), 0),
+        // Its face lies along the windscreen.
+        ("Windscreen", new(0, 1.02f, 1.51f), new(1.24f, 1.42f, 0.5f), -32),
+        ("Rear cabin", new(0, 1.26f, -1.25f), new(1.24f, 0.92f, 0.8f), 0),
+        ("Rear cabin foot", new(0, 0.25f, -1.125f), new(1.24f, 1.1f, 0.55f), 0),
+        ("Tail", new(0, 1.27f, -1.85f), new(0.62f, 0.66f, 0.9f), 0),
+        ("Tail tip", new(0, 1.36f, -2.65f), new(0.42f, 0.4f, 0.8f), 0),
+        ("Stabiliser", new(0, 1.355f, -2.45f), new(1.12f, 0.1f, 0.34f), 0),
+        ("Fin", new(0, 1.55f, -3.05f), new(0.14f, 1.2f, 0.5f), 0),
+        ("Skid", new(0.7f, -0.72f, 0.1f), new(0.13f, 0.13f, 2.5f), 0),
+        ("Skid", new(-0.7f, -0.72f, 0.1f), new(0.13f, 0.13f, 2.5f), 0),
+        ("Skid tip", new(0.7f, -0.63f, 1.42f), new(0.13f, 0.22f, 0.32f), 0),
+        ("Skid tip", new(-0.7f, -0.63f, 1.42f), new(0.13f, 0.22f, 0.32f), 0),
+        ("Strut", new(0.58f, -0.49f, 0.87f), new(0.28f, 0.5f, 0.14f), 0),
+        ("Strut", new(-0.58f, -0.49f, 0.87f), new(0.28f, 0.5f, 0.14f), 0),
+        ("Strut", new(0.58f, -0.49f, -0.78f), new(0.28f, 0.5f, 0.14f), 0),
+        ("Strut", new(-0.58f, -0.49f, -0.78f), new(0.28f, 0.5f, 0.14f), 0),
+    ];
+
+    private static IEnumerable<(string, Vector3, Vector3, float)> Tiles(
+        string name,
+        Vector3 center,
+        Vector3 size,
+        (int X, int Y, int Z) cells
+    )
+    {
+        var tile = size / new Vector3(cells.X, cells.Y, cells.Z);
+        for (var x = 0; x < cells.X; x++)
+        for (var y = 0; y < cells.Y; y++)
+        for (var z = 0; z < cells.Z; z++)
+            yield return (name, center - size / 2 + tile * new Vector3(x + 0.5f, y + 0.5f, z + 0.5f), tile, 0);
+    }
+
     /// <summary>Its left side is open, with the weak point slung under the sill.</summary>
     public static EnemyHelicopter Helicopter()
     {
@@ -117,8 +164,6 @@ public static class MachineTemplates
                     .At(HelicopterModels.TailHub)
                     .As(out var tailRotor),
                 Modelled.Showing("Fuel tank", HelicopterModels.FuelTank).At(-0.82f, -0.36f, 0).As(out var tank),
-                Hull("Nose", LayerIndex.Environment, new(0, 0.65f, 1.5f), new(1.2f, 1.9f, 1.1f)),
-                Hull("Tail", LayerIndex.Environment, new(0, 1.2f, -2.1f), new(0.6f, 0.7f, 2.1f)),
                 Hull("Skids", LayerIndex.IgnoreRaycast, new(0, -0.4f, 0.1f), new(1.4f, 0.74f, 2.5f)),
                 new Node("Wreck")
                     .As(out var wreck)
@@ -142,6 +187,10 @@ public static class MachineTemplates
                 DestructionExplosionEffect = wreck.Inactive(),
             }
         );
+        foreach (var (name, center, size, pitch) in HullPieces)
+            root.AddChild(
+                Hull(name, LayerIndex.Bomb, center, size).Turned(x: pitch).Carrying(new HittableDelegate(root))
+            );
         tank.Layer = LayerIndex.Bomb;
         tank.Carrying(
             new BoxCollider { Size = new(0.6f, 0.7f, 1.4f) },
