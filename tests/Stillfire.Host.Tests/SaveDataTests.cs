@@ -15,12 +15,18 @@ public sealed class SaveDataTests : GameTest
     [InlineData(-5, 0)]
     [InlineData(100_000, 100_000)]
     [InlineData(LevelsData.MaxLevelIndex, LevelsData.MaxLevelIndex)]
+    // A save of the first numbered format holds the level under another key, which brings it up to date in this run.
+    [InlineData(int.MaxValue, 0, true)]
+    [InlineData(100_000, 100_000, true)]
     public void A_level_index_past_the_list_is_named_and_read_as_the_first_and_one_within_it_loads_at_once(
         int stored,
-        int read
+        int read,
+        bool isFirstFormat = false
     )
     {
-        var save = $$"""{{{Balances}}, "LastUnlockedLevelIndex": {{stored}}}""";
+        var save = isFirstFormat
+            ? $$"""{{{Balances}}, "CurrentLevel": {{stored}}, "DataModuleDataVersion": 0}"""
+            : $$"""{{{Balances}}, "LastUnlockedLevelIndex": {{stored}}}""";
         Saved = save;
 
         Launch(game =>
