@@ -15,12 +15,18 @@ public sealed class SaveDataTests : GameTest
     [InlineData(-5, 0)]
     [InlineData(100_000, 100_000)]
     [InlineData(LevelsData.MaxLevelIndex, LevelsData.MaxLevelIndex)]
+    // A save of the first numbered format holds the level under another key, which brings it up to date in this run.
+    [InlineData(int.MaxValue, 0, true)]
+    [InlineData(100_000, 100_000, true)]
     public void A_level_index_past_the_list_is_named_and_read_as_the_first_and_one_within_it_loads_at_once(
         int stored,
-        int read
+        int read,
+        bool isFirstFormat = false
     )
     {
-        var save = $$"""{{{Balances}}, "LastUnlockedLevelIndex": {{stored}}}""";
+        var save = isFirstFormat
+            ? $$"""{{{Balances}}, "CurrentLevel": {{stored}}, "DataModuleDataVersion": 0}"""
+            : $$"""{{{Balances}}, "LastUnlockedLevelIndex": {{stored}}}""";
         Saved = save;
 
         Launch(game =>
@@ -46,12 +52,11 @@ public sealed class SaveDataTests : GameTest
 
     // A version that no game writes, or one whose steps find none of the keys that they move: the save holds this
     // format's keys, and a step that put its defaults in their place would send the player back to the first level.
+    // A later version's save is refused unchanged, as the start-up failures show.
     [Theory]
     [InlineData(-7)]
     [InlineData(0)]
     [InlineData(4)]
-    [InlineData(6)]
-    [InlineData(int.MaxValue)]
     public void A_save_with_a_wrong_data_version_keeps_its_progress_and_says_so(int version)
     {
         Saved =

@@ -27,6 +27,12 @@ public sealed class SessionTests : GameTest
         "Failed to parse chapter data. 'not json' is an invalid JSON literal. Expected the literal 'null'. Path: $ | "
             + "LineNumber: 0 | BytePositionInLine: 1."
     )]
+    [InlineData("{}", """{"DataModuleDataVersion":6}""", "Cannot downgrade from a higher version. 6 -> 5")]
+    [InlineData(
+        "{}",
+        """{"DataModuleDataVersion":2147483647}""",
+        "Cannot downgrade from a higher version. 2147483647 -> 5"
+    )]
     public void A_start_up_that_throws_is_reported_and_does_not_save(string config, string save, string expected)
     {
         (Config, Saved) = (config, save);

@@ -150,20 +150,23 @@ internal sealed class PreferencesFile
         return reader.ReadToEnd();
     }
 
-    // The game reads such a value as its default, and its next change would write over the player's.
+    // The game reads such a value as its default, and its next change would write over the player's. One that this run
+    // made from the file, as a step that brings an older save up to date moves a level from its old key, is kept by way
+    // of what it was made from.
     private void KeepMisread(string key, string expected, string readAs)
     {
-        if (!_loaded.TryGetValue(key, out var stored) || _preferences[key] != stored || !_misreadKeys.Add(key))
+        if (_loadedPath.Length == 0 || _preferences[key] is not { } value || !_misreadKeys.Add(key))
             return;
-        KeepMisread(key, Describe(stored), expected, readAs);
+        var isAsLoaded = _loaded.TryGetValue(key, out var stored) && stored == value;
+        KeepMisread(key, Describe(value), expected, readAs, isAsLoaded ? "" : " as changed in this run");
     }
 
     // The copy is of the file as it was loaded, which a write may since have replaced.
-    private void KeepMisread(string key, string stored, string expected, string readAs)
+    private void KeepMisread(string key, string stored, string expected, string readAs, string made = "")
     {
         _misreadCopy ??= SetAside(_loadedPath, WriteLoadedFile);
         Log.Error(
-            $"\"{_loadedPath}\" holds {Excerpt(stored)} under \"{key}\", where {expected} belongs, and is kept as "
+            $"\"{_loadedPath}\"{made} holds {Excerpt(stored)} under \"{key}\", where {expected} belongs, and is kept as "
                 + $"\"{_misreadCopy}\". The game reads \"{key}\" as {readAs}."
         );
     }

@@ -103,11 +103,22 @@ public sealed class SaveTests : DataTest
         Assert.Equal("pistol_1_5", Prefs.GetString("ActiveGunId"));
     }
 
-    [Theory]
-    [InlineData(6)]
-    [InlineData(-2)]
-    public void An_unknown_format_is_named_and_its_keys_read_as_they_are(int version)
+    // A later game's format is its own to read: this one must not mark it as read.
+    [Fact]
+    public void A_later_format_stops_the_boot_and_is_left_alone()
     {
+        Store("DataModuleDataVersion=6 LastUnlockedLevelIndex=4");
+        Assert.StartsWith(
+            "Cannot downgrade from a higher version. 6 -> 5",
+            Assert.ThrowsAny<Exception>(() => BootWith()).Message
+        );
+        AssertStored("DataModuleDataVersion=6 LastUnlockedLevelIndex=4");
+    }
+
+    [Fact]
+    public void A_format_that_no_game_writes_is_named_and_its_keys_read_as_they_are()
+    {
+        const int version = -2;
         Store($"DataModuleDataVersion={version} OverallLevel=9 LastUnlockedLevelIndex=4 HardCurrency=0");
         Assert.Equal(4, BootWith().Levels.LastUnlockedLevelIndex);
         Assert.Single(Lines, line => line.Contains($"\"DataModuleDataVersion\" is {version}, where a data version"));

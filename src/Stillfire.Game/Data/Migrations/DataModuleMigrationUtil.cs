@@ -14,10 +14,14 @@ public static class DataModuleMigrationUtil
         var version = SaveModule.GetInt(KeyDataVersion, VersionNeverChecked);
         if (version == DataVersion)
             return;
+        // A later game's save is left as it is, since reading it as this format's and marking it so would have that
+        // game skip its own steps on it when the player goes back to it.
+        if (version > DataVersion)
+            throw new NotSupportedException($"Cannot downgrade from a higher version. {version} -> {DataVersion}");
         // No game writes such a version, and no step is defined from it. Refusing to start would lock the player out at
         // every start, and a step run on a guess could write over the progress: the save's keys are kept as they are
         // and read as this format's.
-        if (version is < VersionNeverChecked or > DataVersion)
+        if (version < VersionNeverChecked)
             Log.Warning(
                 $"The save's \"{KeyDataVersion}\" is {version}, where a data version from {VersionNeverChecked} to "
                     + $"{DataVersion} belongs. Its progress is kept as it is, and read as version {DataVersion}."

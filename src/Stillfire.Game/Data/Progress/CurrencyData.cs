@@ -33,7 +33,10 @@ public sealed class CurrencyData(ZubKitGameConfig remote) : BaseDataController
 
     public override void LoadData() => SaveInitialData();
 
-    /// <summary>A balance that the save lacks begins at its configured amount, and one saved below zero at 0.</summary>
+    /// <summary>
+    /// A balance that the save lacks begins at its configured amount, and one saved below zero at 0: no price is paid
+    /// that the balance does not hold, so such a one is damage, and would be shown as a debt.
+    /// </summary>
     public override void SaveInitialData()
     {
         SoftCurrency = Prefs.GetNonNegativeInt(SaveKeys.SOFT_CURRENCY, remote.softCcyAtStart);
