@@ -15,12 +15,16 @@ public static class Wagons
         public ChunkBuilder Coupling(Extent z, float x = 0) =>
             c.OnTrack(z, x, (m, along, _) => Underframes.Coupling(m, along));
 
-        /// <summary>A short coupling under a plate to run across. Every chunk but a start begins with one.</summary>
+        /// <summary>
+        /// A short coupling under a plate to run across. Every chunk but a start begins with one. The plate bridges the
+        /// whole width of the wagons: a fallen body that came down beside a narrower one would slip into the gap and
+        /// drop below the train, where nobody on the roofs could see it.
+        /// </summary>
         public ChunkBuilder Footplate(float z = 0, float y = 0)
         {
             Extent gap = (z, z + FootplateLength);
             return c.Coupling(gap)
-                .Floor(CatwalkWidth, gap, y)
+                .Floor(Width, gap, y)
                 .OnTrack(gap, 0, (m, along, _) => Underframes.Footplate(m, along, y));
         }
 
