@@ -13,13 +13,6 @@ public sealed class FallTests : LevelTest
     /// <summary>How long after the loss the failed screen's picture is judged: its panel is up by then.</summary>
     private const float LyingSeconds = 3;
 
-    /// <summary>
-    /// Chunks where he is still partly hidden, left to mend: his shins lie just past the end of the freezer that he ran
-    /// along, below its edge; and a forearm of his sinks into the drawn curve of a coach's roof, above the floor that
-    /// holds him.
-    /// </summary>
-    private static readonly string[] StillHidden = ["Market_Freezers", "Train_Boarders"];
-
     /// <summary>How many of those games run side by side.</summary>
     private const int ChunksAtOnce = 4;
 
@@ -116,8 +109,7 @@ public sealed class FallTests : LevelTest
             void Add(ChunkDesign design, Func<string, string> level)
             {
                 var name = setting.Chunk(design).Key;
-                if (!StillHidden.Contains(name))
-                    rows.Add((name, level(name)));
+                rows.Add((name, level(name)));
             }
         }
         return rows;
