@@ -72,7 +72,12 @@ internal static partial class MarketChunks
     /// <summary>Along the lids of the freezers, seen through his own eyes.</summary>
     public static void Freezers(ChunkBuilder c)
     {
-        c.Hall(z: (0, 21), Frozen).Freezer(x: 0, z: (4, 11)).Freezer(x: -2.4f, z: (2, 10)).Freezer(x: 2.4f, z: (2, 10));
+        // The freezer that he runs along goes on past where its fight ends, so that a runner shot on it lies on its lid:
+        // one that came down just past its end would lie below its edge, out of the failed screen's sight.
+        c.Hall(z: (0, 21), Frozen)
+            .Freezer(x: 0, z: (4, 12))
+            .Freezer(x: -2.4f, z: (2, 10))
+            .Freezer(x: 2.4f, z: (2, 10));
         c.Freezer(x: -2.2f, z: (12, 15.6f))
             .Fridges(x: -2.8f, z: 18, length: 3.6f, Frozen)
             .Fridges(x: 2.8f, z: 18, length: 3.6f, Frozen);

@@ -22,10 +22,14 @@ internal static partial class TrainChunks
     }
 
     /// <summary>Under the filling pipes, at men who cross the roof.</summary>
+    /// <remarks>
+    /// The pipes stand early in the slide, so that he is well past them when the fight ends: a runner shot just past
+    /// them would lie where they cut across the failed screen's view of him.
+    /// </remarks>
     public static void Gantry(ChunkBuilder c)
     {
         c.Footplate().Tanker(z: (0.9f, 9), Violet).Footplate(z: 9).Boxcar(z: (9.9f, 19), Amber);
-        c.PipeGantry(z: 7).Luggage(x: -1.15f, z: 17.5f).Lantern(x: 1.5f, z: 18);
+        c.PipeGantry(z: 6).Luggage(x: -1.15f, z: 17.5f).Lantern(x: 1.5f, z: 18);
         c.RunTo(z: 4.6f);
         c.Move(PlayerCharacterAnimation.Slide, toZ: 9.2f)
             .Zone(

@@ -34,7 +34,7 @@ public sealed partial class PlayerCharacter
 
     /// <summary>
     /// The point that the cameras beside his path keep in their frame: his place on the path while he runs. Once he has
-    /// fallen it is the place along the path where his body lies, since that goes on after his place stops, and the
+    /// fallen it is the place where his body lies, since that goes on after his place stops, and the
     /// failed screen is there to show him. The height stays the path's, so a body that drops does not draw the camera
     /// down into what it fell through.
     /// </summary>

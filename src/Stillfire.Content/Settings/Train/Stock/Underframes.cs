@@ -130,5 +130,6 @@ internal static class Underframes
         );
     }
 
-    public static void Footplate(MeshBuilder m, Extent z, float y) => m.Grating(1.1f, z.Grown(0.15f), y + 0.03f);
+    public static void Footplate(MeshBuilder m, Extent z, float y) =>
+        m.Grating(Width - 0.1f, z.Grown(0.15f), y + 0.03f);
 }

@@ -37,10 +37,16 @@ internal static class Vans
         );
     }
 
+    /// <summary>Where the ventilators on a coach's roof stand: this far out from its middle, on both sides of every sheet.</summary>
+    public const float VentOut = 1.55f;
+
+    /// <summary>The sheets of a coach's roof.</summary>
+    public static IEnumerable<Extent> CoachSheets(Extent z) => z.Split(1.5f);
+
     public static void Coach(MeshBuilder m, Extent z, Paint paint)
     {
         Body(m, z, paint, Cream);
-        foreach (var (i, sheet) in z.Split(1.5f).Index())
+        foreach (var (i, sheet) in CoachSheets(z).Index())
         {
             // The body's top shows in the seams between the sheets.
             if (i > 0)
@@ -50,7 +56,7 @@ internal static class Vans
             {
                 m.Box(paint, (0.62f, 1.12f), (0, 0.03f), sheet.Grown(-0.25f), bevel: 0)
                     .Tile(Window, (0.68f, 1.06f), sheet.Grown(-0.31f), 0.038f);
-                using (m.At(1.55f, -0.1f, sheet.Middle))
+                using (m.At(VentOut, -0.1f, sheet.Middle))
                     m.Lathe(Brass, [(0.07f, 0), (0.07f, 0.14f), (0.14f, 0.15f), (0.03f, 0.26f)], 6);
             });
         }

@@ -15,12 +15,16 @@ public static class Wagons
         public ChunkBuilder Coupling(Extent z, float x = 0) =>
             c.OnTrack(z, x, (m, along, _) => Underframes.Coupling(m, along));
 
-        /// <summary>A short coupling under a plate to run across. Every chunk but a start begins with one.</summary>
+        /// <summary>
+        /// A short coupling under a plate to run across. Every chunk but a start begins with one. The plate bridges the
+        /// whole width of the wagons: a fallen body that came down beside a narrower one would slip into the gap and
+        /// drop below the train, where nobody on the roofs could see it.
+        /// </summary>
         public ChunkBuilder Footplate(float z = 0, float y = 0)
         {
             Extent gap = (z, z + FootplateLength);
             return c.Coupling(gap)
-                .Floor(CatwalkWidth, gap, y)
+                .Floor(Width, gap, y)
                 .OnTrack(gap, 0, (m, along, _) => Underframes.Footplate(m, along, y));
         }
 
@@ -30,8 +34,19 @@ public static class Wagons
         /// <summary>A pale van with a clear roof, for hatches.</summary>
         public ChunkBuilder IceVan(Extent z, float x = 0) => c.Wagon(z, x, top: 0, Vans.IceVan, isVan: true);
 
-        public ChunkBuilder Coach(Extent z, Paint paint, float x = 0) =>
-            c.Wagon(z, x, top: 0, (m, along, _) => Vans.Coach(m, along, paint), isVan: true);
+        /// <summary>
+        /// The ventilators along the edges of its roof stand above the level where bodies lie, so each has a solid cap:
+        /// a fallen arm comes to rest on one rather than sinking through it.
+        /// </summary>
+        public ChunkBuilder Coach(Extent z, Paint paint, float x = 0)
+        {
+            foreach (var sheet in Vans.CoachSheets(z))
+            {
+                foreach (var side in (float[])[-Vans.VentOut, Vans.VentOut])
+                    c.Solid(Extent.Around(x + side, 0.28f), (-0.1f, 0.12f), Extent.Around(sheet.Middle, 0.28f));
+            }
+            return c.Wagon(z, x, top: 0, (m, along, _) => Vans.Coach(m, along, paint), isVan: true);
+        }
 
         public ChunkBuilder Containers(Extent z, float top = 0, float x = 0) =>
             c.Wagon(z, x, top, (m, along, dice) => Freight.Containers(m, along, top, dice));

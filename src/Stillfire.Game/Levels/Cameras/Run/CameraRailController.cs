@@ -34,7 +34,7 @@ public abstract class CameraRailController : CameraController
             : QuaternionUtil.SmoothDamp(PathRotation, alongPath, ref _turnVelocity, TurnTime);
 
         var (offset, rotation) = Frame(runner);
-        var wanted = OnRail(runner.FilmedPosition) + PathRotation * (offset + Sway());
+        var wanted = Filmed(runner) + PathRotation * (offset + Sway());
         CameraPosition = CameraPosition.LerpTo(
             wanted,
             instant ? 1 : _timeModule.PauseAwareUnscaledDeltaTime * FollowRate
@@ -42,9 +42,17 @@ public abstract class CameraRailController : CameraController
         CameraRotation = PathRotation * rotation;
     }
 
+    // The rail keeps the camera beside the path. A fallen body may slide off it to one side, and the rail would leave
+    // him at the edge of the failed screen's picture or past it; so once he is dead the camera keeps its place beside
+    // the body instead, as far to its left as the rail is to the path's.
+    private Vector3 Filmed(PlayerCharacter runner) =>
+        runner.IsDead ? runner.FilmedPosition + RailOffset * Left : OnRail(runner.FilmedPosition);
+
+    private Vector3 Left => Quaternion.About(Vector3.Up, -90) * _dirForward;
+
     private Vector3 OnRail(Vector3 point)
     {
-        var origin = _dirPosition + RailOffset * (Quaternion.About(Vector3.Up, -90) * _dirForward);
+        var origin = _dirPosition + RailOffset * Left;
         return origin + (point - origin).ProjectOnPlane(Vector3.Cross(Vector3.Up, _dirForward).Normalized);
     }
 
