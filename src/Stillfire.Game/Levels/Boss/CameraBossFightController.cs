@@ -46,6 +46,8 @@ public sealed class CameraBossFightController
     {
         if (_wayPoints is [var first, ..])
             (CameraPosition, CameraRotation, CameraFov) = (first.Node.Position, first.Node.Rotation, first.Fov);
+        // The track has no length of its own: past its last keyframe it holds that pose beside the player, however
+        // long the duel lasts, rather than leaving him after some fixed time.
         _trackStart = Clock.GameTime;
     }
 
