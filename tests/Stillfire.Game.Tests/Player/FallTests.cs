@@ -117,7 +117,9 @@ public sealed class FallTests : LevelTest
 
     /// <summary>
     /// Loses the chunk's first fight by doing nothing, at a steady rate and at a low one with hitches, in a game of its
-    /// own. A chunk without a fight has nothing to show, nor one that doing nothing wins.
+    /// own. A chunk without a fight has nothing to show, nor a rate at which doing nothing wins: answering the tutor,
+    /// he taps the barrel that it points at, which may blow up the whole gang. But a fight must be lost at one of the
+    /// two rates at least, unless the horde cannot kill him, or the row would show nothing without a word.
     /// </summary>
     private sealed class ChunkLoss : LevelTest
     {
@@ -126,14 +128,19 @@ public sealed class FallTests : LevelTest
             Reach(11, level, setting: chunk.Split('_')[0]);
             Play(game =>
             {
+                if (!HasFight(chunk))
+                    return;
+                var losses = 0;
                 foreach (var pace in (Pace[])[new(60), new(20, hasHitches: true, seed: 2)])
                 {
-                    if (!HasFight(chunk))
-                        return;
                     if (LoseAndLie(game, pace, LyingSeconds))
+                    {
                         AssertInClearSight();
+                        losses++;
+                    }
                     Reload(game);
                 }
+                Assert.True(losses > 0 || Scene.FindAll<BonusLevelChunk>().Count > 0, "Doing nothing never lost it.");
             });
         }
     }

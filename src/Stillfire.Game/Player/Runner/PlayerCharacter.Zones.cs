@@ -55,6 +55,8 @@ public sealed partial class PlayerCharacter
         LowerGuns();
         FlameFireEffect.Instance?.StopEffect();
 
+        // A fight that ends with him fallen, or with the level lost, is no step forward: it fills no part of the
+        // progress bar, clears nothing and completes no chunk. The chunk is reported failed once, as the level is lost.
         if (!HasLost)
         {
             ReportProgress(zone);
