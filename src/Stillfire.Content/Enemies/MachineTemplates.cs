@@ -164,11 +164,22 @@ public static class MachineTemplates
                     .At(HelicopterModels.TailHub)
                     .As(out var tailRotor),
                 Modelled.Showing("Fuel tank", HelicopterModels.FuelTank).At(-0.82f, -0.36f, 0).As(out var tank),
+                // What the wreck falls on: taps pass through it, to the boxes that follow the paint.
+                Hull("Airframe nose", LayerIndex.IgnoreRaycast, new(0, 0.65f, 1.5f), new(1.2f, 1.9f, 1.1f)),
+                Hull("Airframe tail", LayerIndex.IgnoreRaycast, new(0, 1.2f, -2.1f), new(0.6f, 0.7f, 2.1f)),
                 Hull("Skids", LayerIndex.IgnoreRaycast, new(0, -0.4f, 0.1f), new(1.4f, 0.74f, 2.5f)),
                 new Node("Wreck")
                     .As(out var wreck)
                     .With(Blasts.Fire(1.3f, seconds: 6).At(-0.7f), Blasts.Smoke(1.6f, seconds: 6).At(y: 2))
             );
+        List<Node> surfaces = [];
+        foreach (var (name, center, size, pitch) in HullPieces)
+        {
+            surfaces.Add(
+                Hull(name, LayerIndex.Bomb, center, size).Turned(x: pitch).Carrying(new HittableDelegate(root))
+            );
+            root.AddChild(surfaces[^1]);
+        }
         var helicopter = root.Add(
             new EnemyHelicopter
             {
@@ -185,12 +196,9 @@ public static class MachineTemplates
                 TailRotor = tailRotor,
                 Renderers = root.FindAllBelow<MeshRenderer>(),
                 DestructionExplosionEffect = wreck.Inactive(),
+                TapSurfaces = surfaces,
             }
         );
-        foreach (var (name, center, size, pitch) in HullPieces)
-            root.AddChild(
-                Hull(name, LayerIndex.Bomb, center, size).Turned(x: pitch).Carrying(new HittableDelegate(root))
-            );
         tank.Layer = LayerIndex.Bomb;
         tank.Carrying(
             new BoxCollider { Size = new(0.6f, 0.7f, 1.4f) },

@@ -24,6 +24,13 @@ public sealed class EnemyHelicopter : HittableProp, IContactListener
     public required Node TailRotor { get; init; }
     public required IReadOnlyList<Renderer> Renderers { get; init; }
 
+    /// <summary>
+    /// Where taps and shots find it while it flies, switched off by the crash: the wreck falls on its coarse colliders
+    /// alone, since these would hold the riders thrown off in it and grind against all that it lands on, at many times
+    /// the cost of a tick.
+    /// </summary>
+    public IReadOnlyList<Node> TapSurfaces { get; init; } = [];
+
     /// <summary>Switched on by the crash.</summary>
     public required Node DestructionExplosionEffect { get; init; }
 
@@ -43,6 +50,8 @@ public sealed class EnemyHelicopter : HittableProp, IContactListener
         Node.FindAbove<MovablePlatform>()?.StopMoving();
         Tween.Value(1, 0, SpinDownSeconds, speed => _rotors?.Speed = speed).LinkedTo(this);
 
+        foreach (var surface in TapSurfaces)
+            surface.IsActive = false;
         Rigidbody.IsKinematic = false;
         (Rigidbody.Velocity, Rigidbody.AngularVelocity) = (_velocity, Vector3.Zero);
         Rigidbody.ConstantTorque = Vector3.Up * Rigidbody.Mass * TorquePerMass;
