@@ -1,3 +1,5 @@
+using Stillfire.Game.Tests.Player;
+
 namespace Stillfire.Game.Tests.Enemies;
 
 /// <summary>The whole of a gunship, as it is drawn, is there to be tapped, in the chunks that it flies in.</summary>
@@ -132,7 +134,10 @@ public sealed class GunshipHullTests : FightTest
     {
         var nearest = float.MaxValue;
         foreach (var triangle in triangles)
-            nearest = MathF.Min(nearest, Distance(ray, triangle));
+            nearest = MathF.Min(
+                nearest,
+                DrawnScenery.Meet(ray, triangle.Item1, triangle.Item2, triangle.Item3) ?? float.MaxValue
+            );
         return nearest < float.MaxValue
             && !(
                 Casts.Ray(ray, out var hit, nearest, LayerBit.Enemy, triggers: false)
@@ -190,20 +195,5 @@ public sealed class GunshipHullTests : FightTest
                 return false;
         }
         return false;
-    }
-
-    private static float Distance(Ray ray, (Vector3 A, Vector3 B, Vector3 C) triangle)
-    {
-        var (ab, ac) = (triangle.B - triangle.A, triangle.C - triangle.A);
-        var p = Vector3.Cross(ray.Direction, ac);
-        var determinant = Vector3.Dot(ab, p);
-        if (MathF.Abs(determinant) < 1e-9f)
-            return float.MaxValue;
-        var t = ray.Origin - triangle.A;
-        var u = Vector3.Dot(t, p) / determinant;
-        var q = Vector3.Cross(t, ab);
-        var v = Vector3.Dot(ray.Direction, q) / determinant;
-        var distance = Vector3.Dot(ac, q) / determinant;
-        return u >= 0 && v >= 0 && u + v <= 1 && distance > 0 ? distance : float.MaxValue;
     }
 }

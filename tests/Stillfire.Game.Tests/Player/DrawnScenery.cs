@@ -27,6 +27,9 @@ internal sealed class DrawnScenery
         (float, string)? first = null;
         foreach (var (a, b, c, material) in _triangles)
         {
+            // A back face is culled, so only a triangle that faces the ray stops it.
+            if (Vector3.Dot(Vector3.Cross(b - a, c - a), ray.Direction) >= 0)
+                continue;
             if (Meet(ray, a, b, c) is { } distance && distance < maxDistance)
                 (first, maxDistance) = ((distance, material), distance);
         }
@@ -58,12 +61,10 @@ internal sealed class DrawnScenery
         return first.LerpTo(second, vertex.BoneBlend / 255f);
     }
 
-    // A back face is culled, so only a triangle that faces the ray stops it.
-    private static float? Meet(Ray ray, Vector3 a, Vector3 b, Vector3 c)
+    /// <summary>How far along the ray it meets the triangle, from either side, if it does.</summary>
+    public static float? Meet(Ray ray, Vector3 a, Vector3 b, Vector3 c)
     {
         var (ab, ac) = (b - a, c - a);
-        if (Vector3.Dot(Vector3.Cross(ab, ac), ray.Direction) >= 0)
-            return null;
         var p = Vector3.Cross(ray.Direction, ac);
         var determinant = Vector3.Dot(ab, p);
         if (MathF.Abs(determinant) < 1e-9f)
